@@ -1,0 +1,22 @@
+using System.Diagnostics;
+using Engine.Bench;
+
+// A plain timed runner: each benchmark prints its own figures. Pass names to run only some of them.
+var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
+{
+    ["frame"] = FrameBenchmark.Run,
+};
+
+var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;
+foreach (var name in selected)
+{
+    if (!benchmarks.TryGetValue(name, out var run))
+    {
+        Console.Error.WriteLine($"unknown benchmark '{name}'; known: {string.Join(", ", benchmarks.Keys)}");
+        return 2;
+    }
+    var watch = Stopwatch.StartNew();
+    run();
+    Console.WriteLine($"({name} took {watch.Elapsed.TotalSeconds:F1} s)");
+}
+return 0;

@@ -1,0 +1,8 @@
+namespace Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Engine.Input;
+
+/// <summary>
+/// An input source driven by code: tests and tools press and release keys, move the pointer and touch the screen
+/// between frames. Typed text, mouse movement and scrolling last one frame.
+/// </summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly HashSet<KeyCode> _held = new();
+    private readonly Dictionary<int, Touch> _touches = new();
+    private Vector2 _mouse;
+    private Vector2? _delta;
+    private Vector2 _scroll;
+    private string _typed = "";
+
+    public bool Focused { get; set; } = true;
+
+    public ScriptedInput Press(params KeyCode[] keys)
+    {
+        _held.UnionWith(keys);
+        return this;
+    }
+
+    public ScriptedInput Release(params KeyCode[] keys)
+    {
+        _held.ExceptWith(keys);
+        return this;
+    }
+
+    public ScriptedInput ReleaseAll()
+    {
+        _held.Clear();
+        return this;
+    }
+
+    public ScriptedInput MoveMouseTo(Vector2 position)
+    {
+        _mouse = position;
+        return this;
+    }
+
+    /// <summary>Relative movement for the next frame, as a locked cursor reports it.</summary>
+    public ScriptedInput MoveMouseBy(Vector2 delta)
+    {
+        _delta = (_delta ?? Vector2.Zero) + delta;
+        return this;
+    }
+
+    public ScriptedInput Scroll(float amount)
+    {
+        _scroll += new Vector2(0f, amount);
+        return this;
+    }
+
+    public ScriptedInput Type(string text)
+    {
+        _typed += text;
+        return this;
+    }
+
+    public ScriptedInput TouchDown(int finger, Vector2 position)
+    {
+        _touches[finger] = new Touch(finger, position, Vector2.Zero, TouchPhase.Began);
+        return this;
+    }
+
+    public ScriptedInput TouchMove(int finger, Vector2 position)
+    {
+        if (_touches.TryGetValue(finger, out var t))
+            _touches[finger] = new Touch(finger, position, position - t.position, TouchPhase.Moved);
+        return this;
+    }
+
+    public ScriptedInput TouchUp(int finger)
+    {
+        if (_touches.TryGetValue(finger, out var t))
+            _touches[finger] = t with { deltaPosition = Vector2.Zero, phase = TouchPhase.Ended };
+        return this;
+    }
+
+    public InputFrame Poll()
+    {
+        var frame = new InputFrame
+        {
+            MousePosition = _mouse,
+            MouseDelta = _delta,
+            MouseScroll = _scroll,
+            TypedText = _typed,
+            Focused = Focused,
+        };
+        frame.HeldKeys.UnionWith(_held);
+        frame.Touches.AddRange(_touches.Values.OrderBy(t => t.fingerId));
+        _delta = null;
+        _scroll = Vector2.Zero;
+        _typed = "";
+        foreach (var (id, t) in _touches.ToArray())
+        {
+            if (t.phase is TouchPhase.Ended or TouchPhase.Canceled) _touches.Remove(id);
+            else _touches[id] = t with { deltaPosition = Vector2.Zero, phase = TouchPhase.Stationary };
+        }
+        return frame;
+    }
+}
