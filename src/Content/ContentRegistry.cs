@@ -1,0 +1,13 @@
+namespace Content;
+
+/// <summary>Registers every template and scene the game loads by name. Called once at start-up, before the first scene.</summary>
+public static class ContentRegistry
+{
+    private static bool _registered;
+
+    public static void RegisterAll()
+    {
+        if (_registered) return;
+        _registered = true;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Engine.Rendering;
+
+/// <summary>An image held in memory as RGBA pixels, rows from the bottom up. Content generates these.</summary>
+public sealed class Texture2D : Texture
+{
+    private readonly Color[] _pixels;
+
+    public Texture2D(int width, int height, string name = "texture")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        _pixels = new Color[width * height];
+        Array.Fill(_pixels, Color.white);
+    }
+
+    public override int width { get; }
+    public override int height { get; }
+
+    public Color GetPixel(int x, int y) => _pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (x < 0 || y < 0 || x >= width || y >= height) return;
+        _pixels[y * width + x] = color;
+    }
+
+    public ReadOnlySpan<Color> GetPixels() => _pixels;
+
+    public void SetPixels(ReadOnlySpan<Color> pixels)
+    {
+        if (pixels.Length != _pixels.Length) throw new ArgumentException("pixel count does not match the texture size", nameof(pixels));
+        pixels.CopyTo(_pixels);
+        Apply();
+    }
+
+    /// <summary>Marks the pixels as changed after SetPixel calls.</summary>
+    public void Apply() => version++;
+}
