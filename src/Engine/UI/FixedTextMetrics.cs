@@ -1,0 +1,19 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Deterministic metrics for headless runs: a character's advance is a fixed fraction of the font size by its class
+/// (narrow, wide, space, other), so tests can measure and wrap text without a font.
+/// </summary>
+public sealed class FixedTextMetrics : ITextMetrics
+{
+    public float Advance(char c, float fontSize) => fontSize * c switch
+    {
+        ' ' => 0.3f,
+        'i' or 'l' or 'j' or 't' or 'f' or 'I' or '!' or '.' or ',' or ':' or ';' or '\'' or '|' => 0.3f,
+        'm' or 'w' or 'M' or 'W' or '@' => 0.85f,
+        _ when char.IsUpper(c) || char.IsDigit(c) => 0.65f,
+        _ => 0.55f,
+    };
+
+    public float LineHeight(float fontSize) => fontSize * 1.2f;
+}
