@@ -1,0 +1,45 @@
+using Game.Player;
+
+namespace Game.Core;
+
+/// <summary>
+/// The game's global state: counters, settings, the global lists and the current player, read and written directly by
+/// every subsystem on the main thread. As a component it boots the per-scene services of the scene it sits in.
+/// </summary>
+public class Velmora : Behaviour
+{
+    public static bool initialization;
+    public static GameObject? _Canvas;
+    public static string _GameMode = GameModeStates._Norm;
+    public static bool _GamePause;
+    public static bool _AutoShoot;
+    public static FPSController? _FPSController;
+    public static List<Achivments>? _Achivments;
+    public static List<BackPacks>? _BackPack;
+    public static List<PetClass>? _Pets;
+    public static List<SkinClasses>? _SkinDictionary;
+    public static List<HatClasses>? _HatDictionary;
+    public static List<MaskClasses>? _MaskDictionary;
+    public static List<Bots.Bots>? _BotsOnScene;
+    public static List<weaponUpgrade>? _weaponsUpgrade;
+    public static List<GameObject> _openedWindows = new();
+    public static int _LevelPlayer;
+    public static string _NickNamePlayer = "";
+    public static float _Volume = 1f;
+    public static float _VolumeMusic = 1f;
+    public static bool _changeLevelUp = true;
+    public static int _Money;
+    public static int _Lifes;
+    public static int _LifesFull;
+    public static int _Food = 100;
+    public static int _Water = 100;
+    public static string _StatePlayer = StatePlayerConst._Norm;
+    public static float _Setup_Sensitivity = 1f;
+    public static string _Language = "";
+    public static bool _ChangingScene;
+    public static float _ClickUiTime;
+    public static string _Device = "mobile";
+
+    /// <summary>Set once this component has built the services of its scene.</summary>
+    public bool initializationLocal;
+}
