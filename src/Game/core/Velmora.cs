@@ -1,3 +1,4 @@
+using Game.I18n;
 using Game.Player;
 
 namespace Game.Core;
@@ -42,4 +43,36 @@ public class Velmora : Behaviour
 
     /// <summary>Set once this component has built the services of its scene.</summary>
     public bool initializationLocal;
+
+    /// <summary>
+    /// Builds this scene's services on this object and, once per process, the global lists and the save. The boot
+    /// components call it right after adding the component; when the engine runs it again it only clears
+    /// <see cref="_ChangingScene"/>.
+    /// </summary>
+    public override void Start()
+    {
+        _ChangingScene = false;
+        if (initializationLocal) return;
+        initializationLocal = true;
+
+        // The text tables come before the save load: the default player name is an interface text.
+        gameObject.AddComponent<EventManager>()._Initialization();
+        gameObject.AddComponent<Translate>()._Initialization();
+        gameObject.AddComponent<VelmoraTranslateConts>()._Initialization();
+        gameObject.AddComponent<PrefabS>()._Initialization();
+        gameObject.AddComponent<DetectModelsSteps>()._Initialization();
+        // The achievement list must exist for the save load to restore its progress.
+        SetupAchivments.Initializate();
+
+        if (initialization) return;
+        _BackPack = new List<BackPacks>();
+        _SkinDictionary = new List<SkinClasses>();
+        _HatDictionary = new List<HatClasses>();
+        _MaskDictionary = new List<MaskClasses>();
+        _Pets = new List<PetClass>();
+        _BotsOnScene = new List<Bots.Bots>();
+        _weaponsUpgrade = new List<weaponUpgrade>();
+        LoadSaveClass._LoadData();
+        initialization = true;
+    }
 }

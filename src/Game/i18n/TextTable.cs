@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.I18n;
 
 /// <summary>
@@ -10,6 +12,9 @@ public static class TextTable
     public const string Unwritten = "empty";
     public const string BaseLanguage = "English";
 
+    /// <summary>Opens the wording of a resource name, or null when there is none; tests lay their own wording in here.</summary>
+    internal static Func<string, TextReader?> OpenWording = OpenBuiltIn;
+
     public static List<string> NewTable(int size) => Enumerable.Repeat(Unwritten, size).ToList();
 
     public static void Fill(List<string> slots, string table, string language)
@@ -18,21 +23,26 @@ public static class TextTable
         if (language != BaseLanguage) Write(slots, table, language);
     }
 
-    private static string ResourceName(string table, string language) => $"texts/{table}.{language}.txt";
+    internal static string ResourceName(string table, string language) => $"texts/{table}.{language}.txt";
+
+    internal static TextReader? OpenBuiltIn(string name)
+    {
+        var stream = typeof(TextTable).Assembly.GetManifestResourceStream(name);
+        return stream is null ? null : new StreamReader(stream);
+    }
 
     private static void Write(List<string> slots, string table, string language)
     {
         var name = ResourceName(table, language);
-        using var stream = typeof(TextTable).Assembly.GetManifestResourceStream(name);
-        if (stream is null) return;
-        using var reader = new StreamReader(stream);
+        using var reader = OpenWording(name);
+        if (reader is null) return;
         var lineNumber = 0;
         while (reader.ReadLine() is { } line)
         {
             lineNumber++;
             if (line.Length == 0 || line[0] == '#') continue;
             var tab = line.IndexOf('\t');
-            if (tab < 0 || !int.TryParse(line.AsSpan(0, tab), out var slot) || slot < 0 || slot >= slots.Count)
+            if (tab < 0 || !int.TryParse(line.AsSpan(0, tab), NumberStyles.None, CultureInfo.InvariantCulture, out var slot) || slot < 0 || slot >= slots.Count)
             {
                 Log.Error($"{name}:{lineNumber}: not a slot of this table");
                 continue;
