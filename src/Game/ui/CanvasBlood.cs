@@ -1,0 +1,65 @@
+using Game.Core;
+
+namespace Game.UI;
+
+/// <summary>
+/// The blood overlay of a hurt player. One copy is registered at a time: a new hit only adds a splat to it and
+/// keeps it another 3 s, so a series of hits leaves one overlay that fades 3 s after the last.
+/// </summary>
+public class CanvasBlood : Behaviour
+{
+    public const string SplatTemplate = "Engine/UI/BloodItem";
+    public const float LifeTime = 3f;
+    /// <summary>A splat's centre lies just outside the visible edge: half the size times this.</summary>
+    private const float EdgeFactor = 1.8f;
+
+    public static CanvasBlood? instance;
+
+    public Engine.UI.RectTransform? _Canvas;
+    public int itemCount = 6;
+    public float _timerLeft = LifeTime;
+    /// <summary>This copy is the registered one.</summary>
+    public bool _Init;
+
+    public override void Start()
+    {
+        if (instance.Alive())
+        {
+            instance!._timerLeft = LifeTime;
+            instance._AddBlood();
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+        _Init = true;
+        for (var i = 0; i < itemCount; i++) _AddBlood();
+    }
+
+    public override void Update()
+    {
+        _timerLeft -= Time.deltaTime;
+        if (_timerLeft <= 0f) Destroy(gameObject);
+    }
+
+    public override void OnDestroy()
+    {
+        if (_Init && instance == this) instance = null;
+    }
+
+    /// <summary>One splat on a random edge, with a random size and turn.</summary>
+    public void _AddBlood()
+    {
+        var template = PrefabS._Load(SplatTemplate);
+        if (template is null || _Canvas is null) return;
+        var splat = Instantiate(template, _Canvas.transform);
+        var halfWidth = _Canvas.rect.width / EdgeFactor;
+        var halfHeight = _Canvas.rect.height / EdgeFactor;
+        var side = Rng.Range(0, 2) == 0 ? -1f : 1f;
+        splat.transform.localPosition = Rng.Range(0, 2) == 0
+            ? new Vector3(Rng.Range(-halfWidth, halfWidth), side * halfHeight, 0f)
+            : new Vector3(side * halfWidth, Rng.Range(-halfHeight, halfHeight), 0f);
+        var scale = Rng.Range(0.8f, 1.2f);
+        splat.transform.localScale = new Vector3(scale, scale, scale);
+        splat.transform.localRotation = Quat.Euler(0f, 0f, Rng.Range(0f, 360f));
+    }
+}

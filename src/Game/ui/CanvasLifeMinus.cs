@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Globalization;
+using Engine.Input;
+using Game.Core;
+using Game.World;
+
+namespace Game.UI;
+
+/// <summary>The window after a lost life: a word of encouragement, the attempts left, and an OK button 4 s later that brings the player back.</summary>
+public class CanvasLifeMinus : Behaviour
+{
+    public const string FadeTemplate = "UI/CanvasFxBlackWhite";
+    public const string ClickSound = "Sounds/Standart/click";
+    private const int FirstEncouragementText = 118;
+    private const int EncouragementTexts = 5;
+    private const int AttemptsText = 123;
+
+    public GameObject? _ButtonOk;
+    public Engine.UI.Text? _Text;
+
+    public override void Start()
+    {
+        var fade = PrefabS._Load(FadeTemplate);
+        if (fade is not null) Instantiate(fade);
+        _ButtonOk?.SetActive(false);
+        StartCoroutine(ShowData());
+        var encouragement = InterfaceText.Get(FirstEncouragementText + Rng.Range(0, EncouragementTexts));
+        if (_Text is not null)
+            _Text.text = encouragement + "\n" + InterfaceText.Get(AttemptsText) + " " + Velmora._Lifes.ToString(CultureInfo.InvariantCulture);
+        EventManager.TriggerEvent("CanvasLifeMinus");
+    }
+
+    // Set again every frame: the window keeps the game paused whatever else clears the pause.
+    public override void Update()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
+        Velmora._GamePause = true;
+    }
+
+    public void _CloseWindow()
+    {
+        Velmora._GamePause = false;
+        Velmora._StatePlayer = StatePlayerConst._Norm;
+        Velmora._LifesFull = 100;
+        EventManager.TriggerEvent("changeLifes");
+        gameObject.SetActive(false);
+        Destroy(gameObject);
+        if (Velmora._Device != "mobile")
+        {
+            Cursor.lockState = CursorLockMode.Locked;
+            Cursor.visible = false;
+        }
+        PrefabS._LoadAsync(ClickSound, transform.position, Quaternion.Identity);
+    }
+
+    private IEnumerator ShowData()
+    {
+        yield return new WaitForSeconds(2f);
+        // The interstitial advert would show here; this build has no advert provider.
+        yield return new WaitForSeconds(2f);
+        _ButtonOk?.SetActive(true);
+    }
+}

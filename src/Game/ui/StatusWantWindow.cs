@@ -1,0 +1,74 @@
+using System.Collections;
+using Engine.Input;
+using Game.Core;
+using Game.World;
+
+namespace Game.UI;
+
+/// <summary>
+/// The hunger and thirst windows: they pause the game and, after 2 s, offer a rewarded advert that refills the
+/// counter, or closing.
+/// </summary>
+public abstract class StatusWantWindow : Behaviour
+{
+    public const string ClickSound = "Sounds/Standart/click";
+    public const float ButtonsDelay = 2f;
+
+    public GameObject? _ButtonClose;
+    public GameObject? _ButtonAds;
+
+    /// <summary>The reward the advert grants and the interface text that describes it.</summary>
+    protected abstract (int Reward, int Description) Offer { get; }
+
+    protected abstract void Register(bool open);
+
+    public override void Start()
+    {
+        Register(true);
+        _ButtonClose?.SetActive(false);
+        _ButtonAds?.SetActive(false);
+        StartCoroutine(_ShowButtons());
+        Velmora._FPSController?._ResetControllMove();
+    }
+
+    public override void Update()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
+        Velmora._GamePause = true;
+    }
+
+    public override void OnDestroy()
+    {
+        Register(false);
+        Velmora._GamePause = false;
+        if (Velmora._Device != "mobile")
+        {
+            Cursor.lockState = CursorLockMode.Locked;
+            Cursor.visible = false;
+        }
+    }
+
+    public void _showAds()
+    {
+        var (reward, description) = Offer;
+        Log.Warning($"No advert provider in this build: reward {reward} ({InterfaceText.Get(description)}) is not offered", this);
+        PlayClick();
+    }
+
+    public void _Close()
+    {
+        gameObject.SetActive(false);
+        Destroy(gameObject);
+        PlayClick();
+    }
+
+    private IEnumerator _ShowButtons()
+    {
+        yield return new WaitForSeconds(ButtonsDelay);
+        _ButtonClose?.SetActive(true);
+        _ButtonAds?.SetActive(true);
+    }
+
+    private void PlayClick() => PrefabS._LoadAsync(ClickSound, transform.position, Quaternion.Identity);
+}
