@@ -10,6 +10,7 @@ public static class ContentRegistry
         if (_registered) return;
         _registered = true;
         CoreContent.Register();
+        ItemsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using Game.Core;
 using Game.I18n;
 using Game.Online;
+using Game.Player;
 using Game.UI;
 
 namespace Game.Tests.Core;
@@ -20,6 +21,8 @@ public static class GameStatics
         typeof(Velmora), typeof(LoadGame), typeof(SetupMain), typeof(SetupAchivments), typeof(EventManager),
         typeof(PrefabS), typeof(DetectModelsSteps), typeof(Translate), typeof(VelmoraTranslateConts),
         typeof(Dialogs), typeof(ObjectId), typeof(SPlayerPrefs), typeof(LoadSaveClass), typeof(MySkin),
+        typeof(BackPack), typeof(CanvasShoot), typeof(ZoomWeapon), typeof(CanvasBlood), typeof(CanvasFoodWant),
+        typeof(CanvasWaterWant), typeof(WebManager),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

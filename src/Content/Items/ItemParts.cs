@@ -1,0 +1,37 @@
+using Engine.Rendering;
+
+namespace Content.Items;
+
+/// <summary>The primitive parts item models are made of, with one shared material per colour.</summary>
+public static class ItemParts
+{
+    private static readonly Dictionary<Color, Material> Materials = new();
+
+    public static GameObject Part(GameObject parent, string name, PrimitiveType type, Vector3 position, Vector3 scale, Color color,
+        Vector3 euler = default)
+    {
+        var part = new GameObject(name);
+        part.transform.SetParent(parent.transform, false);
+        part.transform.localPosition = position;
+        part.transform.localRotation = Quat.Euler(euler);
+        part.transform.localScale = scale;
+        part.AddComponent<MeshRenderer>().mesh = type;
+        part.GetComponent<MeshRenderer>()!.sharedMaterial = Paint(color);
+        return part;
+    }
+
+    /// <summary>An empty marker child: a muzzle or an attachment point.</summary>
+    public static GameObject Point(GameObject parent, string name, Vector3 position)
+    {
+        var point = new GameObject(name);
+        point.transform.SetParent(parent.transform, false);
+        point.transform.localPosition = position;
+        return point;
+    }
+
+    public static Material Paint(Color color)
+    {
+        if (!Materials.TryGetValue(color, out var material)) Materials[color] = material = new Material("Item " + color) { color = color };
+        return material;
+    }
+}
