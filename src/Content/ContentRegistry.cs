@@ -9,5 +9,6 @@ public static class ContentRegistry
     {
         if (_registered) return;
         _registered = true;
+        CoreContent.Register();
     }
 }
