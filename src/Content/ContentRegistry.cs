@@ -9,6 +9,7 @@ public static class ContentRegistry
     {
         if (_registered) return;
         _registered = true;
+        CoreContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }
