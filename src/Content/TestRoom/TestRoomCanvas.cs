@@ -101,22 +101,23 @@ public static class TestRoomCanvas
     {
         var disc = Disc(64);
         var fixedBack = Box("Fixed Joystick", canvas, new Vector2(1f, 0.5f), new Vector2(-150f, 40f), new Vector2(200f, 200f), new Color(1f, 1f, 1f, 0.35f));
-        fixedBack.sprite = disc;
-        var fixedHandle = Box("Handle", fixedBack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f), new Color(1f, 1f, 1f, 0.85f));
-        fixedHandle.sprite = disc;
-        var stick = fixedBack.gameObject.AddComponent<FixedJoystick>();
-        stick.background = fixedBack.rectTransform;
-        stick.handle = fixedHandle.rectTransform;
+        Stick<FixedJoystick>(fixedBack, fixedBack, 90f, disc);
 
         var area = Box("Dynamic Joystick", canvas, new Vector2(1f, 0.5f), new Vector2(-420f, 40f), new Vector2(260f, 260f), new Color(1f, 1f, 1f, 0.08f));
         Label("Dynamic Label", area, new Vector2(0f, -110f), new Vector2(250f, 36f), "dynamic stick", 22, TextAnchor.MiddleCenter);
         var dynamicBack = Box("Background", area, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 160f), new Color(1f, 1f, 1f, 0.35f));
-        dynamicBack.sprite = disc;
-        var dynamicHandle = Box("Handle", dynamicBack, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 70f), new Color(1f, 1f, 1f, 0.85f));
-        dynamicHandle.sprite = disc;
-        var dynamicStick = area.gameObject.AddComponent<DynamicJoystick>();
-        dynamicStick.background = dynamicBack.rectTransform;
-        dynamicStick.handle = dynamicHandle.rectTransform;
+        Stick<DynamicJoystick>(area, dynamicBack, 70f, disc);
+    }
+
+    /// <summary>Puts a stick of kind <typeparamref name="T"/> on <paramref name="host"/>, with a round handle in the middle of its round background.</summary>
+    private static void Stick<T>(Component host, Image background, float handleSize, Sprite disc) where T : Joystick, new()
+    {
+        background.sprite = disc;
+        var handle = Box("Handle", background, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(handleSize, handleSize), new Color(1f, 1f, 1f, 0.85f));
+        handle.sprite = disc;
+        var stick = host.gameObject.AddComponent<T>();
+        stick.background = background.rectTransform;
+        stick.handle = handle.rectTransform;
     }
 
     /// <summary>A white disc with a soft edge, as a sprite for round sticks.</summary>
