@@ -11,12 +11,10 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private RectTransform? _rectTransform;
-
     /// <summary>Higher orders are drawn later and take pointer presses first.</summary>
     public int sortingOrder { get; set; }
 
-    public RectTransform rectTransform => _rectTransform.Alive() ? _rectTransform! : _rectTransform = RectTransform.Of(gameObject);
+    public RectTransform rectTransform => RectTransform.Of(gameObject);
 
     /// <summary>Screen pixels per canvas unit for the current window.</summary>
     public float scaleFactor => rootCanvas.OwnScale();

@@ -6,14 +6,12 @@ namespace Engine.UI;
 /// <summary>Something a canvas draws: a colour with alpha, and whether pointers can hit it.</summary>
 public abstract class Graphic : Behaviour
 {
-    private RectTransform? _rectTransform;
-
     public Color color { get; set; } = Color.white;
 
     /// <summary>False lets pointers pass through this graphic to what lies below.</summary>
     public bool raycastTarget { get; set; } = true;
 
-    public RectTransform rectTransform => _rectTransform.Alive() ? _rectTransform! : _rectTransform = RectTransform.Of(gameObject);
+    public RectTransform rectTransform => RectTransform.Of(gameObject);
 
     /// <summary>The nearest canvas above this graphic.</summary>
     public Canvas? canvas => GetComponentInParent<Canvas>();

@@ -5,14 +5,12 @@ namespace Engine.UI;
 /// <summary>Places its active children (those with a rectangle) in order; children are pinned to the group's top-left.</summary>
 public abstract class LayoutGroup : Behaviour, ILayoutElement
 {
-    private RectTransform? _rectTransform;
-
     public RectOffset padding { get; set; } = new();
 
     /// <summary>Where the children sit when they take less room than the group has.</summary>
     public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
 
-    public RectTransform rectTransform => _rectTransform.Alive() ? _rectTransform! : _rectTransform = RectTransform.Of(gameObject);
+    public RectTransform rectTransform => RectTransform.Of(gameObject);
 
     public float preferredWidth => PreferredSize(0);
 

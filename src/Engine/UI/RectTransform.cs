@@ -202,6 +202,14 @@ public sealed class RectTransform : Component
         return new UiPlacement(screen, pivotPoint, MathF.Abs(degrees) < 1e-4f ? 0f : degrees, scale);
     }
 
+    /// <summary>Moves the rectangle by a distance in world units (screen pixels under a screen-space canvas).</summary>
+    internal void ShiftInWorld(Vector2 worldDelta)
+    {
+        var parent = transform.parent;
+        var local = parent is null ? new Vector3(worldDelta, 0f) : Vector3.TransformNormal(new Vector3(worldDelta, 0f), parent.worldToLocalMatrix);
+        anchoredPosition += new Vector2(local.X, local.Y);
+    }
+
     /// <summary>Brings the Transform up to date with the anchors after the parent's size changed.</summary>
     internal void Sync()
     {

@@ -19,8 +19,6 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
         Clamped,
     }
 
-    private RectTransform? _rectTransform;
-
     public RectTransform? content { get; set; }
 
     /// <summary>The visible area; null uses this object's own rectangle.</summary>
@@ -38,7 +36,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     /// <summary>Raised with the new normalised position when the user or code scrolls.</summary>
     public UiEvent<Vector2> onValueChanged { get; private set; } = new();
 
-    public RectTransform rectTransform => _rectTransform.Alive() ? _rectTransform! : _rectTransform = RectTransform.Of(gameObject);
+    public RectTransform rectTransform => RectTransform.Of(gameObject);
 
     /// <summary>0..1 on each axis: 0 shows the left/bottom end of the content, 1 the right/top end.</summary>
     public Vector2 normalizedPosition
@@ -180,9 +178,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
     private void ShiftContent(Vector2 viewDelta)
     {
         var world = Vector3.TransformNormal(new Vector3(viewDelta, 0f), View.transform.localToWorldMatrix);
-        var parent = content!.transform.parent;
-        var local = parent is null ? world : Vector3.TransformNormal(world, parent.worldToLocalMatrix);
-        content.anchoredPosition += new Vector2(local.X, local.Y);
+        content!.ShiftInWorld(new Vector2(world.X, world.Y));
     }
 
     private Vector2 ScreenToView(Vector2 screenDelta)

@@ -20,6 +20,8 @@ public abstract class Selectable : Behaviour,
 
     public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
 
+    public RectTransform rectTransform => RectTransform.Of(gameObject);
+
     /// <summary>True when the control and every canvas group above it let it be used.</summary>
     public bool IsInteractable()
     {
@@ -30,6 +32,9 @@ public abstract class Selectable : Behaviour,
     }
 
     protected bool IsPressed => _pointerDown && _pointerInside;
+
+    /// <summary>Without a target set by its builder, a control tints the graphic on its own object.</summary>
+    public override void Awake() => targetGraphic ??= GetComponent<Graphic>();
 
     /// <summary>Makes this control the event system's selection.</summary>
     public virtual void Select() => EventSystem.current.SetSelectedGameObject(gameObject);

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Tests.Core;
 using Engine.UI;
@@ -12,6 +13,28 @@ public abstract class UiTest : EngineTest, IDisposable
     {
         Screen.SetSize(1920, 1080);
         TextMetrics.UseFixed();
+        PointerLog.Events.Clear();
+    }
+
+    protected static List<string> Events => PointerLog.Events;
+
+    /// <summary>Presses the left mouse button at a point for one frame.</summary>
+    protected void PressAt(Vector2 point)
+    {
+        Input.MoveMouseTo(point).Press(KeyCode.Mouse0);
+        Host.Step();
+    }
+
+    protected void ReleaseAt(Vector2 point)
+    {
+        Input.MoveMouseTo(point).Release(KeyCode.Mouse0);
+        Host.Step();
+    }
+
+    protected void ClickAt(Vector2 point)
+    {
+        PressAt(point);
+        ReleaseAt(point);
     }
 
     public void Dispose() => Screen.SetSize(1920, 1080);
