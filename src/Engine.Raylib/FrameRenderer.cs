@@ -7,12 +7,14 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly TextureCache _textures = new();
     private readonly SceneRenderer _scene;
+    private readonly UiPainter _ui;
     private bool _disposed;
 
     public FrameRenderer()
     {
         Text = new RaylibTextRenderer();
         _scene = new SceneRenderer(_textures, Text);
+        _ui = new UiPainter(_textures, Text);
     }
 
     public RaylibTextRenderer Text { get; }
@@ -25,6 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         BeginDrawing();
         ClearBackground(new RlColor(0, 0, 0, 255));
         _scene.Draw(Screen.width, Screen.height);
+        _ui.Paint();
         if (screenshotPath is not null && !Screenshot.Save(screenshotPath)) exitCode = 1;
         EndDrawing();
     }

@@ -60,15 +60,16 @@ internal sealed class RaylibTextRenderer : IDisposable
         return list.ToArray();
     }
 
-    /// <summary>Draws one line with its top-left corner at <paramref name="topLeft"/>.</summary>
+    /// <summary>Draws one line with the top-left corner of its line box at <paramref name="topLeft"/>; the glyphs sit in the box's middle.</summary>
     public void DrawLine(string text, Vector2 topLeft, float fontSize, RlColor color)
     {
         var scale = fontSize / _font.BaseSize;
         var x = topLeft.X;
+        var y = topLeft.Y + (Metrics.LineHeight(fontSize) - fontSize) * 0.5f;
         foreach (var rune in text.EnumerateRunes())
         {
             var codepoint = rune.Value;
-            if (codepoint != ' ' && codepoint != '\t') DrawTextCodepoint(_font, codepoint, new Vector2(x, topLeft.Y), fontSize, color);
+            if (codepoint != ' ' && codepoint != '\t') DrawTextCodepoint(_font, codepoint, new Vector2(x, y), fontSize, color);
             x += Metrics.AdvanceOf(codepoint) * scale;
         }
     }

@@ -1,11 +1,13 @@
+using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.TestRoom;
 
 /// <summary>
-/// A room to look at the engine with before the game's scenes exist: a floor, boxes, spheres, a capsule character,
-/// fog, 3D texts, an outline, and a second camera drawing the room from above into a render texture.
+/// A room to look at the engine with before the game's scenes exist: a floor, boxes, spheres, a walking capsule
+/// character, fog, 3D texts, an outline, a second camera drawing the room from above into a render texture, and a
+/// canvas with the widgets.
 /// </summary>
 public static class TestRoomScene
 {
@@ -38,7 +40,7 @@ public static class TestRoomScene
 
         var count = BuildRoom();
         if (primitives > count) BuildField(primitives - count);
-        BuildTopCamera();
+        TestRoomCanvas.Build(BuildTopCamera());
     }
 
     private static int BuildRoom()
@@ -90,6 +92,9 @@ public static class TestRoomScene
             eye.transform.localPosition = new Vector3(0.17f * side, 0.55f, 0.4f);
             eye.transform.localScale = new Vector3(0.15f, 0.15f, 0.15f);
         }
+        var walk = new AnimatorController("Character");
+        walk.AddState("Walk", 0.8f);
+        body.AddComponent<Animator>().runtimeAnimatorController = walk;
         Label("Character Label", "Capsule", body.transform, new Vector3(0f, 1.4f, 0f), 40, 0.06f, billboard: true);
 
         var sign = new GameObject("Sign");
@@ -133,7 +138,7 @@ public static class TestRoomScene
         }
     }
 
-    private static void BuildTopCamera()
+    private static RenderTexture BuildTopCamera()
     {
         var top = new GameObject("Top Camera");
         top.transform.position = new Vector3(0f, 16f, 3f);
@@ -143,6 +148,7 @@ public static class TestRoomScene
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.1f, 0.1f, 0.12f);
         camera.targetTexture = new RenderTexture(480, 270, 24, "TestRoomTop");
+        return camera.targetTexture;
     }
 
     private static Texture2D Checker(int size, int cells, Color a, Color b)
