@@ -92,7 +92,7 @@ public class Message3DV2 : Behaviour
             var half = input.Length / 2;
             return input[..half] + "\n" + input[half..];
         }
-        var perLine = numNewlines > 0 ? (pieces.Length + numNewlines - 1) / numNewlines : int.MaxValue;
+        var perLine = numNewlines > 0 ? (int)Math.Ceiling((double)pieces.Length / numNewlines) : int.MaxValue;
         var wrapped = new StringBuilder(input.Length + 1);
         for (var i = 1; i <= pieces.Length; i++)
         {

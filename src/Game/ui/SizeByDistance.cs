@@ -3,10 +3,12 @@ namespace Game.UI;
 /// <summary>A marker that grows with its distance from the player, so it reads about the same size near and far.</summary>
 public class SizeByDistance : Behaviour
 {
-    /// <summary>The transform to scale; content sets it.</summary>
+    /// <summary>The transform to scale; content sets it, else it is this object's own.</summary>
     public new Transform? transform;
 
     private const float UnitsPerScale = 7f;
+
+    public override void Awake() => transform ??= gameObject.transform;
 
     public override void Update()
     {
