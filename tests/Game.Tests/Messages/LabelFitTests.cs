@@ -28,6 +28,13 @@ public class LabelFitTests : MessagesTest
         return fit;
     }
 
+    /// <summary>The label's first frame, then the wait until the fit it asked for has run.</summary>
+    private void FirstFit()
+    {
+        Host.Step();
+        Host.RunFor(FitWait);
+    }
+
     private static (int Stroke, int FontSize, string Text) Result(Message3dCorrect fit) =>
         (fit._Stroke, fit._TextMesh!.fontSize, fit._TextMesh.text);
 
@@ -69,8 +76,7 @@ public class LabelFitTests : MessagesTest
     public void A_label_without_a_usable_width_is_left_as_it_is(float maxWidth)
     {
         var fit = Label(FourWords, maxWidth);
-        Host.Step();
-        Host.RunFor(FitWait);
+        FirstFit();
 
         Assert.Equal((-1, 10, FourWords), Result(fit));
         Assert.False(fit._isProcess);
@@ -82,8 +88,7 @@ public class LabelFitTests : MessagesTest
     {
         var fit = Label(FourWords, 1f);
         fit.transform.localScale = Vector3.Zero;
-        Host.Step();
-        Host.RunFor(FitWait);
+        FirstFit();
         Assert.Equal((0, 10, "aaaa aaaa aaaa aaaa "), Result(fit));
     }
 
@@ -91,8 +96,7 @@ public class LabelFitTests : MessagesTest
     public void Fitting_again_starts_from_the_text_as_given_not_from_the_wrapped_one()
     {
         var fit = Label(FourWords, 5f);
-        Host.Step();
-        Host.RunFor(FitWait);
+        FirstFit();
         var first = Result(fit);
 
         fit._ChangeRender();
@@ -146,8 +150,7 @@ public class LabelFitTests : MessagesTest
     {
         var fit = Label(FourWords, 5f);
         fit._Debug = true;
-        Host.Step();
-        Host.RunFor(FitWait);
+        FirstFit();
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Info && e.Message.StartsWith("9.7") && e.Message.EndsWith(" / 5 = 2"));
     }
 }
