@@ -10,5 +10,6 @@ public static class ContentRegistry
         if (_registered) return;
         _registered = true;
         CoreContent.Register();
+        PlayerContent.Register();
     }
 }

@@ -1,0 +1,10 @@
+namespace Content;
+
+/// <summary>Everything of the player, the HUD root, the bot base and the first chapter: skins, templates and the scene.</summary>
+public static class PlayerContent
+{
+    public static void Register()
+    {
+        SkinContent.Register();
+    }
+}
