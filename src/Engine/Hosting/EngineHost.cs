@@ -48,6 +48,7 @@ public class EngineHost
 
         Engine.Input.Input.Apply(InputSource.Poll());
         World.CompleteAsyncLoads();
+        RunEarlyFrame();
         RunFixedSteps(scaled);
         World.RunStarts();
         World.RunUpdate();
@@ -55,6 +56,23 @@ public class EngineHost
         World.RunLateUpdate();
         World.EndOfFrame();
         FrameEnded?.Invoke();
+    }
+
+    /// <summary>Systems may add systems while they run (the UI adds its event system lazily), so this walks by index.</summary>
+    private void RunEarlyFrame()
+    {
+        var systems = World.Systems;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                systems[i].EarlyFrame();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex);
+            }
+        }
     }
 
     private void RunFixedSteps(float scaled)
