@@ -11,5 +11,6 @@ public static class ContentRegistry
         _registered = true;
         CoreContent.Register();
         PlayerContent.Register();
+        TestRoom.TestRoomScene.Register();
     }
 }

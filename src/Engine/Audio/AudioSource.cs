@@ -60,12 +60,12 @@ public sealed class AudioSource : Behaviour
     public AudioRolloffMode rolloffMode { get; set; } = AudioRolloffMode.Logarithmic;
 
     /// <summary>True while the main clip or a one-shot is sounding and the source is not paused.</summary>
-    public bool isPlaying => System?.IsPlaying(this) ?? false;
+    public bool isPlaying => Mixer?.IsPlaying(this) ?? false;
 
     /// <summary>Seconds into the main clip (0 when it is not playing).</summary>
-    public float time => System?.MainPosition(this) ?? 0f;
+    public float time => Mixer?.MainPosition(this) ?? 0f;
 
-    private AudioSystem? System => gameObject.World?.GetSystem<AudioSystem>();
+    private AudioSystem? Mixer => gameObject.World?.GetSystem<AudioSystem>();
 
     /// <summary>Starts <see cref="clip"/> from its beginning, replacing the main clip if it was playing (one-shots go on).</summary>
     public void Play()
@@ -81,11 +81,11 @@ public sealed class AudioSource : Behaviour
         AudioSystem.For(gameObject.World!).Start(this, oneShotClip, false, Math.Max(0f, volumeScale), oneShot: true);
     }
 
-    public void Stop() => System?.StopAll(this);
+    public void Stop() => Mixer?.StopAll(this);
 
-    public void Pause() => System?.SetPaused(this, true);
+    public void Pause() => Mixer?.SetPaused(this, true);
 
-    public void UnPause() => System?.SetPaused(this, false);
+    public void UnPause() => Mixer?.SetPaused(this, false);
 
     public override void OnEnable()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 
 namespace Engine.Rendering;
@@ -11,6 +12,9 @@ namespace Engine.Rendering;
 public static class RenderQueue
 {
     private static readonly List<MeshRenderer> OutlinedRenderers = new();
+    private static readonly Dictionary<Animator, Matrix4x4> Poses = new(ReferenceEqualityComparer.Instance);
+    private static int _posesFrame = -1;
+    private static World? _posesWorld;
 
     /// <summary>Fills <paramref name="into"/> with the enabled cameras by depth; equal depths keep creation order.</summary>
     public static void CamerasByDepth(List<Camera> into)
@@ -39,12 +43,13 @@ public static class RenderQueue
         var world = RenderWorld.Of(camera);
         var frustum = new ViewFrustum(camera);
         var mask = camera.cullingMask;
+        RefreshPoses(camera.gameObject.World ?? World.Current);
 
         foreach (var r in world.Renderers)
         {
             if (r is not MeshRenderer { mesh: { } shape } mr || mr.shadowCastingMode == ShadowCastingMode.ShadowsOnly) continue;
             if (!InMask(mask, r.gameObject.layer)) continue;
-            var matrix = r.transform.localToWorldMatrix;
+            var matrix = Posed(r);
             if (!frustum.Sees(PrimitiveMesh.Get(shape).bounds, matrix)) continue;
             into.Meshes.Add(new MeshDraw(mr, shape, matrix, r.DrawMaterial));
         }
@@ -56,7 +61,7 @@ public static class RenderQueue
             foreach (var r in OutlinedRenderers)
             {
                 if (!r.Live || r.mesh is not { } shape || !InMask(mask, r.gameObject.layer)) continue;
-                into.Outlines.Add(new OutlineDraw(shape, r.transform.localToWorldMatrix, outline.OutlineColor, outline.OutlineWidth));
+                into.Outlines.Add(new OutlineDraw(shape, Posed(r), outline.OutlineColor, outline.OutlineWidth));
             }
         }
 
@@ -68,6 +73,38 @@ public static class RenderQueue
             if (!frustum.Sees(text.localBounds, text.transform.localToWorldMatrix)) continue;
             into.Texts.Add(text);
         }
+    }
+
+    /// <summary>Once a frame: the drawing correction of every animated model, world = local × inverse(root) × pose × root.</summary>
+    private static void RefreshPoses(World world)
+    {
+        if (_posesFrame == Time.frameCount && ReferenceEquals(_posesWorld, world)) return;
+        _posesFrame = Time.frameCount;
+        _posesWorld = world;
+        Poses.Clear();
+        foreach (var animator in world.FindObjectsOfType<Animator>(false))
+        {
+            if (!animator.isActiveAndEnabled) continue;
+            var offset = ProceduralPose.Offset(animator.pose);
+            if (offset.IsIdentity) continue;
+            var root = animator.transform.localToWorldMatrix;
+            Matrix4x4.Invert(root, out var inverse);
+            Poses[animator] = inverse * offset * root;
+        }
+    }
+
+    /// <summary>The renderer's world matrix with the pose of the animated model it belongs to, if any.</summary>
+    private static Matrix4x4 Posed(Renderer r)
+    {
+        var matrix = r.transform.localToWorldMatrix;
+        if (Poses.Count == 0) return matrix;
+        for (var t = r.transform; t is not null; t = t.parent)
+        {
+            var animator = t.gameObject.GetComponent<Animator>();
+            if (animator is null) continue;
+            return Poses.TryGetValue(animator, out var correction) ? matrix * correction : matrix;
+        }
+        return matrix;
     }
 
     private static bool InMask(int mask, int layer) => (mask & (1 << layer)) != 0;

@@ -39,7 +39,7 @@ public sealed class TextMesh : Behaviour
     public float UnitsPerPixel => characterSize * UnitsPerFontPixel;
 
     /// <summary>The text's lines laid out in its own plane, in font pixels, with the anchor at the origin and y up.</summary>
-    public TextLayout Layout()
+    public TextMeshLayout Layout()
     {
         var metrics = TextMetrics.Current;
         var size = EffectiveFontSize;
@@ -57,7 +57,7 @@ public sealed class TextMesh : Behaviour
         var row = (int)anchor / 3;
         var left = -blockWidth * column * 0.5f;
         var top = blockHeight * row * 0.5f;
-        var placed = new TextLine[lines.Length];
+        var placed = new TextMeshLine[lines.Length];
         for (var i = 0; i < lines.Length; i++)
         {
             var x = alignment switch
@@ -66,9 +66,9 @@ public sealed class TextMesh : Behaviour
                 TextAlignment.Right => left + blockWidth - widths[i],
                 _ => left,
             };
-            placed[i] = new TextLine(lines[i], new Vector2(x, top - i * lineHeight), widths[i]);
+            placed[i] = new TextMeshLine(lines[i], new Vector2(x, top - i * lineHeight), widths[i]);
         }
-        return new TextLayout(placed, Rect.MinMax(left, top - blockHeight, left + blockWidth, top), size, lineHeight);
+        return new TextMeshLayout(placed, Rect.MinMax(left, top - blockHeight, left + blockWidth, top), size, lineHeight);
     }
 
     /// <summary>The box around the text in the object's own space (flat: no depth).</summary>
