@@ -78,7 +78,7 @@ public class EventSystemTests : UiTest
             canvas.sortingOrder = 3;
             root.AddComponent<GraphicRaycaster>();
             var close = MakeImage("close", canvas, Vector2.Zero, new Vector2(200f, 80f));
-            close.color = Rendering.Color.red;
+            close.color = Engine.Rendering.Color.red;
             close.gameObject.AddComponent<Button>().onClick.AddListener(() => closed++);
         });
 
@@ -86,7 +86,7 @@ public class EventSystemTests : UiTest
         ClickAt(Centre);
         Assert.Equal(1, closed);
         var drawn = Assert.Single(Draw());
-        Assert.Equal(new Rendering.Rect(860f, 500f, 200f, 80f), drawn.ScreenRect);
-        Assert.Equal(window.GetComponentInChildren<Button>()!.colors.selectedColor * Rendering.Color.red, drawn.Color);
+        Assert.Equal(new Engine.Rendering.Rect(860f, 500f, 200f, 80f), drawn.ScreenRect);
+        Assert.Equal(window.GetComponentInChildren<Button>()!.colors.selectedColor * Engine.Rendering.Color.red, drawn.Color);
     }
 }
