@@ -17,7 +17,8 @@ public sealed class CharacterModel
     public required Transform HatPoint { get; init; }
     public required Transform HairPoint { get; init; }
 
-    public static CharacterModel Build(GameObject parent, string name, Material skin, Material cloth, AnimatorController controller)
+    /// <summary>Builds the figure under <paramref name="parent"/>, showing the male cut or the female one.</summary>
+    public static CharacterModel Build(GameObject parent, string name, Material skin, Material cloth, AnimatorController controller, bool isMan = true)
     {
         var root = new GameObject(name);
         root.transform.SetParent(parent.transform, false);
@@ -37,6 +38,9 @@ public sealed class CharacterModel
         var hair = new GameObject("PointHair");
         hair.transform.SetParent(root.transform, false);
         hair.transform.localPosition = new Vector3(0f, 1.7f, -0.02f);
+
+        foreach (var part in new[] { headMan, bodyMan }) part.GetComponent<MeshRenderer>()!.enabled = isMan;
+        foreach (var part in new[] { headWoman, bodyWoman }) part.GetComponent<MeshRenderer>()!.enabled = !isMan;
 
         return new CharacterModel
         {

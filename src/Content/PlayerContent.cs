@@ -5,6 +5,13 @@ public static class PlayerContent
 {
     public static void Register()
     {
+        Layers.Register();
         SkinContent.Register();
+        PlayerTemplate.Register();
+        HudContent.Register();
+        EffectContent.Register();
+        BotContent.Register();
+        StandInContent.Register();
+        ChapterScene.Register();
     }
 }

@@ -33,9 +33,7 @@ public static class SkinContent
             data.minLevel = 0;
             data.hair = false;
             data.isMan = true;
-            var model = CharacterModel.Build(root, "Model", DefaultHead, DefaultBody, AnimatorControllers.Player);
-            model.HeadWoman.enabled = false;
-            model.BodyWoman.enabled = false;
+            CharacterModel.Build(root, "Model", DefaultHead, DefaultBody, AnimatorControllers.Player, data.isMan);
         });
     }
 }

@@ -1,4 +1,3 @@
-using Content;
 using Engine.Rendering;
 using Game.Bots;
 using Game.I18n;
@@ -30,7 +29,7 @@ public class BotsCompanionsTests : Player.PlayerTestBase
     [InlineData("NoSuchMarker", new string[0])]
     public void Waypoints_are_every_object_with_the_named_marker_in_scene_order(string className, string[] expected)
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
         new GameObject("p0 a").AddComponent<ClassPoints0>();
         new GameObject("p1").AddComponent<ClassPoints1>();
         new GameObject("p0 b").AddComponent<ClassPoints0>();

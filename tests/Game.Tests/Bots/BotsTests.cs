@@ -16,7 +16,7 @@ public class BotsTests : Player.PlayerTestBase
 
     private Game.Bots.Bots StartBot(int lifes = 100)
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
         var go = new GameObject("bot");
         var model = new GameObject("model");
         model.transform.SetParent(go.transform, false);

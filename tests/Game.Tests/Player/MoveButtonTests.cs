@@ -1,4 +1,3 @@
-using Content;
 using Engine.Input;
 using Game.Core;
 using Game.Player;
@@ -9,7 +8,7 @@ public class MoveButtonTests : PlayerTestBase
 {
     private (ButtobJump Jump, ButtonSit Sit) StartButtons()
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
         var hud = new GameObject("buttons");
         var buttons = (hud.AddComponent<ButtobJump>(), hud.AddComponent<ButtonSit>());
         Host.RunFor(0.2f);

@@ -1,4 +1,3 @@
-using Content;
 using Game.Core;
 using Game.Player;
 
@@ -14,7 +13,8 @@ public class PlayerDamageTests : PlayerTestBase
     [InlineData(130f, -30)]
     public void Health_drops_by_the_whole_blow_never_rises_and_has_no_floor(float blow, int health)
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
+        Velmora._LifesFull = 100;
         var redraws = 0;
         EventManager.StartListening("changeLifes", _ => redraws++);
 

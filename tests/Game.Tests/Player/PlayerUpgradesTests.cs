@@ -23,7 +23,7 @@ public class PlayerUpgradesTests : PlayerTestBase
     // The skin is chosen after the boot: the save load sets the saved one.
     private PlayerUpgrades StartUpgrades(string? skin = null)
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
         if (skin is not null) MySkin._PrefabPlayer = skin;
         var upgrades = new GameObject("upgrades").AddComponent<PlayerUpgrades>();
         Host.Step();

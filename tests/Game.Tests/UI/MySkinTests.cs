@@ -37,7 +37,7 @@ public class MySkinTests : Player.PlayerTestBase
     /// <summary>A model with both cuts and one hand; with <paramref name="player"/> it stands on a (dormant) player controller.</summary>
     private MySkin StartModel(bool player = false, Action? chooseLook = null)
     {
-        Boot(CoreContent.BootTestScene);
+        BootServices();
         chooseLook?.Invoke();
         var go = new GameObject(player ? "player model" : "mirror model") { layer = 9 };
         go.SetActive(false);
