@@ -12,6 +12,7 @@ public static class ContentRegistry
         CoreContent.Register();
         ItemsContent.Register();
         MessagesContent.Register();
+        PlayerContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

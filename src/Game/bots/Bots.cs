@@ -63,6 +63,12 @@ public class Bots : Behaviour, IDamageable
         animator.SetBool(parameter, true);
     }
 
+    /// <summary>Puts the bot at the point and stops it there (called with its own position, it stops where it stands).</summary>
+    public virtual void _TeleporteT(Vector3 PosTeleport)
+    {
+        transform.position = PosTeleport;
+    }
+
     public virtual void Damage(float damageTmp, string weaponName)
     {
         // A negative blow would heal; it counts as none, but the listeners and the bar still hear of the hit.
@@ -70,7 +76,20 @@ public class Bots : Behaviour, IDamageable
         var name = _BotsName is not null ? _BotsName._GetName() : "";
         var color = _BotsName is not null ? _BotsName._Color : Color.white;
         _EventsChangeLifes();
+        // Hits between bots never open the bar.
         if (_WhoMeKill == "Bot") return;
+        if (_valueLifes < 1)
+        {
+            // A killing hit closes an open bar and opens none.
+            CanvasEnemyLifes.instance?._setLifes(0, _maxLifes, name, color);
+            return;
+        }
+        if (!CanvasEnemyLifes.instance.Alive())
+        {
+            var bar = PrefabS._Load(EnemyLifesTemplate);
+            if (bar is not null) Instantiate(bar);
+        }
+        if (CanvasEnemyLifes.instance.Alive()) CanvasEnemyLifes.instance!._setLifes(_valueLifes, _maxLifes, name, color);
     }
 
     public override void OnDestroy() => Velmora._BotsOnScene?.Remove(this);

@@ -1,6 +1,8 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Input;
+using Engine.Physics;
+using Game.Ads;
 using Game.Core;
 using Game.Online;
 using Game.UI;
@@ -18,6 +20,8 @@ public class CanvasShoot : Behaviour
     public const string SparkTemplate = "Engine/FX/GunSpark";
     public const string BulletMissTemplate = "Engine/FX/Bullets/BulletMissing";
     public const string ReloadSound = "Sounds/Standart/Weapons/gun-reload";
+    public const float AutoAimInterval = 0.1f;
+    public const float RecoilTime = 0.1f;
     private const int NoAmmunitionText = 28;
     private const int ReloadText = 30;
 
@@ -60,6 +64,11 @@ public class CanvasShoot : Behaviour
 
     public override void Update()
     {
+        if (Velmora._AutoShoot && SetupMain._AutoShootInMobile && Time.time - _TimerDetectEnemy >= AutoAimInterval)
+        {
+            _TimerDetectEnemy = Time.time;
+            if (AutoAim()) return;
+        }
         if (Velmora._Device == "mobile") return;
         if (Input.GetKeyUp(KeyCode.R)) _ReloadClick();
         if (Input.GetMouseButton(0)) _Shoot();
@@ -73,19 +82,19 @@ public class CanvasShoot : Behaviour
     /// <summary>Fires once, when nothing holds the trigger back: no window, no reload, a live player, cartridges and the fire rate.</summary>
     public void _Shoot()
     {
-        if (Velmora._openedWindows.Count > 0 || BackPack.instance.Alive() || _processReload || Velmora._GamePause
+        if (Velmora._openedWindows.Count > 0 || CanvasReward.instance.Alive() || BackPack.instance.Alive() || _processReload || Velmora._GamePause
             || Velmora._StatePlayer != StatePlayerConst._Norm) return;
         if (Held is not { } held) return;
         // Cartridges picked up after arming have no entry bound yet; the backpack is what counts.
         _ammoItem ??= AmmunitionEntry(held._typeAmmo);
         if (_ammoItem is null || _ammoItem._Count <= 0)
         {
-            if (!_messageAmmoOut.Alive()) _messageAmmoOut = Hint.Show(NoAmmunitionText, 2f);
+            if (!_messageAmmoOut.Alive()) _messageAmmoOut = InterfaceText.Show(NoAmmunitionText, 2f);
             return;
         }
         if (held._magazinCountCurrent < 1)
         {
-            if (!_messageGunReload.Alive()) _messageGunReload = Hint.Show(ReloadText, 2f);
+            if (!_messageGunReload.Alive()) _messageGunReload = InterfaceText.Show(ReloadText, 2f);
             _ReloadClick();
             return;
         }
@@ -99,8 +108,10 @@ public class CanvasShoot : Behaviour
         _ammoItem._Count -= 1;
         EventManager.TriggerEvent("updateBackPack");
         ShowSpark(held);
+        FireRay(held);
         EventManager.TriggerEvent("PlayerShoot");
         PlayAndSend(WeaponCategories.ShotSoundFolder + held._typeAmmo);
+        Recoil(held._typeAmmo);
         _animatorHand?.CrossFade("HandsGunShoot", 0.01f);
         _SetTextMagazinCouns();
     }
@@ -204,6 +215,27 @@ public class CanvasShoot : Behaviour
         if (reloadImage is not null) reloadImage.fillAmount = 1f;
     }
 
+    /// <summary>Fires at a live hit box in the crosshair; true when a friendly bot is in the way, which ends the frame's firing.</summary>
+    private bool AutoAim()
+    {
+        if (!CameraRay(Physics.DefaultRaycastLayers, out var hit)) return false;
+        if (hit.collider.CompareTag("Bot")) return true;
+        if (hit.collider.GetComponent<Damage>() is { } box && box._GetLifes() > 0) _Shoot();
+        return false;
+    }
+
+    private void FireRay(valueWeapon held)
+    {
+        if (CameraRay(layerMask, out var hit)) _HitObject(hit.collider.gameObject, hit.point);
+    }
+
+    private static bool CameraRay(int mask, out RaycastHit hit)
+    {
+        hit = default;
+        var rig = Velmora._FPSController?._cameraR;
+        return rig is not null && Physics.Raycast(rig.position, rig.forward, out hit, float.PositiveInfinity, mask);
+    }
+
     private static void ShowSpark(valueWeapon held)
     {
         if (!held._PointFire.Alive()) return;
@@ -211,6 +243,12 @@ public class CanvasShoot : Behaviour
         if (template is null) return;
         var spark = Instantiate(template, held._PointFire!.transform);
         spark.transform.localPosition = Vector3.Zero;
+    }
+
+    private static void Recoil(string category)
+    {
+        var tilt = WeaponCategories.Recoil(category);
+        if (tilt > 0f) Velmora._FPSController?._CameraShakeTilt?.TriggerShake(tilt, RecoilTime);
     }
 
     private void PlayAndSend(string path)

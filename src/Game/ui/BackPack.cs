@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Input;
+using Engine.UI;
 using Game.Core;
 using Game.Online;
 using Game.Player;
@@ -28,11 +29,11 @@ public class BackPack : Behaviour
     public static int DropID;
 
     public GameObject? _Content;
-    public Engine.UI.Image? _ImageSelect;
+    public Image? _ImageSelect;
     public GameObject? _ButtonSelect;
-    public Engine.UI.Text? _InfoItem;
+    public Text? _InfoItem;
     public GameObject? _UpdateButton;
-    public Engine.UI.Text? _DropCount;
+    public Text? _DropCount;
     public GameObject? _ButtonDrop;
     public Objects? _SelectObject;
     public ItemBackPack? _SelectItemBackPack;
@@ -83,8 +84,7 @@ public class BackPack : Behaviour
 
     public override void Update()
     {
-        Cursor.lockState = CursorLockMode.None;
-        Cursor.visible = true;
+        CanvasControll.UnlockCursor();
         Velmora._ClickUiTime = Time.time;
         if (Input.GetKeyDown(KeyCode.Q)) StartCoroutine(CloseSoon());
     }
@@ -171,11 +171,7 @@ public class BackPack : Behaviour
         gameObject.SetActive(false);
         Destroy(gameObject);
         EventManager.TriggerEvent("updateBackPack");
-        if (Velmora._Device != "mobile")
-        {
-            Cursor.lockState = CursorLockMode.Locked;
-            Cursor.visible = false;
-        }
+        if (Velmora._Device != "mobile") CanvasControll.instance?._hideCursor();
     }
 
     /// <summary>The drop announcement: {"a":"drop","d":"{\"i\":id,\"e\":drop id,\"p\":name,\"c\":count,\"v\":\"x|y|z\",\"s\":\"drop\"}"}.</summary>

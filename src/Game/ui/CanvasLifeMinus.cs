@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Engine.Input;
+using Engine.UI;
 using Game.Core;
 using Game.World;
 
@@ -15,14 +15,14 @@ public class CanvasLifeMinus : Behaviour
     private const int EncouragementTexts = 5;
     private const int AttemptsText = 123;
 
-    public GameObject? _ButtonOk;
-    public Engine.UI.Text? _Text;
+    public Button? _ButtonOk;
+    public Text? _Text;
 
     public override void Start()
     {
         var fade = PrefabS._Load(FadeTemplate);
         if (fade is not null) Instantiate(fade);
-        _ButtonOk?.SetActive(false);
+        _ButtonOk?.gameObject.SetActive(false);
         StartCoroutine(ShowData());
         var encouragement = InterfaceText.Get(FirstEncouragementText + Rng.Range(0, EncouragementTexts));
         if (_Text is not null)
@@ -33,8 +33,7 @@ public class CanvasLifeMinus : Behaviour
     // Set again every frame: the window keeps the game paused whatever else clears the pause.
     public override void Update()
     {
-        Cursor.lockState = CursorLockMode.None;
-        Cursor.visible = true;
+        CanvasControll.UnlockCursor();
         Velmora._GamePause = true;
     }
 
@@ -44,13 +43,10 @@ public class CanvasLifeMinus : Behaviour
         Velmora._StatePlayer = StatePlayerConst._Norm;
         Velmora._LifesFull = 100;
         EventManager.TriggerEvent("changeLifes");
+        CanvasControll.instance?._Show();
         gameObject.SetActive(false);
         Destroy(gameObject);
-        if (Velmora._Device != "mobile")
-        {
-            Cursor.lockState = CursorLockMode.Locked;
-            Cursor.visible = false;
-        }
+        if (Velmora._Device != "mobile") CanvasControll.instance?._hideCursor();
         PrefabS._LoadAsync(ClickSound, transform.position, Quaternion.Identity);
     }
 
@@ -59,6 +55,6 @@ public class CanvasLifeMinus : Behaviour
         yield return new WaitForSeconds(2f);
         // The interstitial advert would show here; this build has no advert provider.
         yield return new WaitForSeconds(2f);
-        _ButtonOk?.SetActive(true);
+        _ButtonOk?.gameObject.SetActive(true);
     }
 }

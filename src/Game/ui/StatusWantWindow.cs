@@ -1,5 +1,5 @@
 using System.Collections;
-using Engine.Input;
+using Engine.UI;
 using Game.Core;
 using Game.World;
 
@@ -14,8 +14,8 @@ public abstract class StatusWantWindow : Behaviour
     public const string ClickSound = "Sounds/Standart/click";
     public const float ButtonsDelay = 2f;
 
-    public GameObject? _ButtonClose;
-    public GameObject? _ButtonAds;
+    public Button? _ButtonClose;
+    public Button? _ButtonAds;
 
     /// <summary>The reward the advert grants and the interface text that describes it.</summary>
     protected abstract (int Reward, int Description) Offer { get; }
@@ -25,16 +25,15 @@ public abstract class StatusWantWindow : Behaviour
     public override void Start()
     {
         Register(true);
-        _ButtonClose?.SetActive(false);
-        _ButtonAds?.SetActive(false);
+        _ButtonClose?.gameObject.SetActive(false);
+        _ButtonAds?.gameObject.SetActive(false);
         StartCoroutine(_ShowButtons());
         Velmora._FPSController?._ResetControllMove();
     }
 
     public override void Update()
     {
-        Cursor.lockState = CursorLockMode.None;
-        Cursor.visible = true;
+        CanvasControll.UnlockCursor();
         Velmora._GamePause = true;
     }
 
@@ -42,11 +41,7 @@ public abstract class StatusWantWindow : Behaviour
     {
         Register(false);
         Velmora._GamePause = false;
-        if (Velmora._Device != "mobile")
-        {
-            Cursor.lockState = CursorLockMode.Locked;
-            Cursor.visible = false;
-        }
+        if (Velmora._Device != "mobile") CanvasControll.instance?._hideCursor();
     }
 
     public void _showAds()
@@ -66,8 +61,8 @@ public abstract class StatusWantWindow : Behaviour
     private IEnumerator _ShowButtons()
     {
         yield return new WaitForSeconds(ButtonsDelay);
-        _ButtonClose?.SetActive(true);
-        _ButtonAds?.SetActive(true);
+        _ButtonClose?.gameObject.SetActive(true);
+        _ButtonAds?.gameObject.SetActive(true);
     }
 
     private void PlayClick() => PrefabS._LoadAsync(ClickSound, transform.position, Quaternion.Identity);

@@ -1,8 +1,9 @@
+using Game.Core;
 using Game.I18n;
 
 namespace Game.World;
 
-/// <summary>Reads the interface table by slot; "" before the first scene has filled it or for a slot it lacks.</summary>
+/// <summary>The interface table by slot ("" before the first scene has filled it or for a slot it lacks), and messages of it.</summary>
 public static class InterfaceText
 {
     public static string Get(int id)
@@ -10,4 +11,7 @@ public static class InterfaceText
         var table = VelmoraTranslateConts._Translate;
         return id >= 0 && id < table.Count ? table[id] : "";
     }
+
+    /// <summary>Shows the interface text as a message without icon; returns the message object.</summary>
+    public static GameObject? Show(int id, float seconds) => Velmora._Message(Get(id), seconds, "");
 }

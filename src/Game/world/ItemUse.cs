@@ -30,7 +30,7 @@ public static class ItemUse
         var upgrades = Velmora._FPSController?._PlayerUpgrades;
         if (upgrades is not null && upgrades._SpeedBoost > 0f)
         {
-            Hint.Show(AlreadyInUseText, 2f);
+            InterfaceText.Show(AlreadyInUseText, 2f);
             return item._GetCountInBackPack();
         }
         if (item._GetCountInBackPack() > 0) upgrades?._SetSpeedBoost(AmmunitionBoostSpeed, AmmunitionBoostTime);

@@ -213,7 +213,7 @@ public class Objects : interactableObject
         var entry = BackPack.Entry(_Name);
         if (entry is null) return 0;
         if (entry._Count > 0) return --entry._Count;
-        if (!_MessageItemOut.Alive()) _MessageItemOut = Hint.Show(OutOfStockText, 2f);
+        if (!_MessageItemOut.Alive()) _MessageItemOut = InterfaceText.Show(OutOfStockText, 2f);
         return entry._Count;
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
+using Game.UI;
 
 namespace Game.World;
 
@@ -26,6 +27,8 @@ public class interactableObject : Behaviour, IPointerDownHandler, IPointerUpHand
     public Outline? _Outline;
     /// <summary>Game time of the last press on the object.</summary>
     public float _TimeClick = -10f;
+    /// <summary>The hold-to-act bar counting down for this object; none while no hold runs.</summary>
+    public CanvasActionWithTimer? _CanvasActionWithTimer;
     /// <summary>Set by a container once opened: its highlight is drawn red.</summary>
     public bool Viewed;
     public List<interactableObjectEvent>? _interactableObjectEvents;

@@ -1,14 +1,16 @@
-using Content;
+using Engine.Physics;
 using Game.Core;
 using Game.Online;
 using Game.Player;
 using Game.Tests.Core;
+using Game.Tests.Player;
+using Game.UI;
 using Game.World;
 
 namespace Game.Tests.Items;
 
 /// <summary>
-/// A booted game scene with a player rig: camera, mount points, held-weapon record and upgrades. Every online
+/// A booted game scene: flat ground, the player on its spawn point facing +Z, the HUD and the main canvas. Every online
 /// frame that would leave the client is kept in <see cref="Sent"/>, and the bus events named in
 /// <see cref="Listen"/> are recorded in <see cref="Heard"/>.
 /// </summary>
@@ -17,15 +19,31 @@ public abstract class ItemsTest : GameTestBase
     protected readonly List<byte[]> Sent = new();
     protected readonly List<string> Heard = new();
 
-    protected ItemsTest() => WebManager._socketSend = Sent.Add;
+    protected const string Scene = "Tests/Items";
+
+    protected ItemsTest()
+    {
+        PlayerStatics.Reset();
+        Message._SendText = "";
+        WebManager._socketSend = Sent.Add;
+        SceneManager.RegisterScene(Scene, () =>
+        {
+            new GameObject("LoadGame").AddComponent<LoadGame>();
+            new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
+            var ground = new GameObject("Ground");
+            ground.transform.position = new Vector3(0f, -0.5f, 0f);
+            ground.AddComponent<BoxCollider>().size = new Vector3(100f, 1f, 100f);
+        });
+    }
 
     protected FPSController Player { get; private set; } = null!;
 
     protected void BootWithPlayer()
     {
-        Boot(CoreContent.BootTestScene);
-        Player = TestPlayer.Spawn();
-        Host.Step();
+        Boot(Scene);
+        // The player starts a unit above the spawn point: let him land.
+        Host.RunFor(1f);
+        Player = Velmora._FPSController ?? throw new InvalidOperationException("the scene has no player");
     }
 
     protected void Listen(params string[] events)
@@ -49,7 +67,7 @@ public abstract class ItemsTest : GameTestBase
 
     private static string ItemName<T>() => typeof(T) == typeof(money) ? "Money" : typeof(T).Name;
 
-    /// <summary>True when a message with the interface text was put up since the test began.</summary>
+    /// <summary>True when the last message put up shows the interface text and is still on screen.</summary>
     protected static bool Hinted(int interfaceText) =>
-        Log.Entries.Any(e => e.Message.EndsWith(": " + InterfaceText.Get(interfaceText), StringComparison.Ordinal));
+        Message._SendText == InterfaceText.Get(interfaceText) && EngineObject.FindObjectsOfType<Message>().Length > 0;
 }

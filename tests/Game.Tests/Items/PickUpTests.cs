@@ -6,10 +6,6 @@ namespace Game.Tests.Items;
 
 public class PickUpTests : ItemsTest
 {
-    private sealed class Touch : Collider
-    {
-    }
-
     public PickUpTests() => BootWithPlayer();
 
     [Fact]
@@ -70,5 +66,5 @@ public class PickUpTests : ItemsTest
         Assert.True(ammo.gameObject.activeSelf);
     }
 
-    private static Collider TouchTagged(string tag) => new GameObject("touch") { tag = tag }.AddComponent<Touch>();
+    private static Collider TouchTagged(string tag) => new GameObject("touch") { tag = tag }.AddComponent<BoxCollider>();
 }

@@ -1,0 +1,19 @@
+namespace Content;
+
+/// <summary>The named layers: the player's own body and the character models that his aim ray and camera skip.</summary>
+public static class Layers
+{
+    public const int Player = 8;
+    public const int Skins = 9;
+    /// <summary>The first-person copies of held items and the arm, drawn by the effects camera only.</summary>
+    public const int FX = 10;
+
+    public static void Register()
+    {
+        LayerMask.SetLayerName(Player, "Player");
+        LayerMask.SetLayerName(Skins, "Skins");
+        LayerMask.SetLayerName(FX, "FX");
+    }
+
+    public static void SetRecursively(GameObject root, int layer) => Game.UI.MySkin.SetLayerRecursively(root, layer);
+}
