@@ -17,6 +17,12 @@ public sealed class Transform : Component
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
 
+    /// <summary>
+    /// Called when this transform's world placement may have changed (it or an ancestor moved, turned, scaled or was
+    /// re-parented). Systems that cache world shapes, such as physics, subscribe instead of polling every transform.
+    /// </summary>
+    internal Action? WorldChanged;
+
     public Transform? parent
     {
         get => _parent;
@@ -242,6 +248,7 @@ public sealed class Transform : Component
     {
         if (_dirty) return;
         _dirty = true;
+        WorldChanged?.Invoke();
         foreach (var child in _children) child.MarkDirty();
     }
 

@@ -1,0 +1,199 @@
+using Engine.Core;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+public class CharacterControllerTests : PhysicsTest
+{
+    /// <summary>Where the origin of a resting player sits: the capsule bottom is 0.1 above it and keeps the skin (0.08) off the floor.</summary>
+    private const float RestingOrigin = -0.02f;
+
+    public CharacterControllerTests() => Slab("floor", -20f, 20f, -20f, 20f, top: 0f);
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.8f, false)]
+    public void A_step_offset_of_045_climbs_steps_up_to_its_height(float stepHeight, bool climbs)
+    {
+        Slab("step", 1f, 6f, -3f, 3f, top: stepHeight, thickness: stepHeight);
+        var player = Player(new Vector3(0f, 0.5f, 0f));
+
+        Walk(player, new Vector3(3f, 0f, 0f), 1.5f);
+
+        var p = player.transform.position;
+        if (climbs)
+        {
+            Assert.True(p.X > 3f, $"stopped at {p}");
+            Assert.Equal(stepHeight + RestingOrigin, p.Y, 2);
+        }
+        else
+        {
+            Assert.True(p.X < 1f - 0.4f, $"went on to {p}");
+            Assert.Equal(RestingOrigin, p.Y, 2);
+        }
+        Assert.True(player.isGrounded);
+    }
+
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(40f, true)]
+    [InlineData(55f, false)]
+    [InlineData(70f, false)]
+    public void Slopes_up_to_the_limit_are_walked_up_and_steeper_ones_block(float angle, bool climbs)
+    {
+        // A long ramp rising along +X from x = 2, its lower end sunk under the floor.
+        var ramp = Box("ramp", Vector3.Zero, new Vector3(20f, 1f, 6f), Quat.Euler(0f, 0f, angle));
+        var slope = MathF.Tan(angle * Mathf.Deg2Rad);
+        var halfThickness = 0.5f / MathF.Cos(angle * Mathf.Deg2Rad);
+        ramp.transform.position = new Vector3(2f + 10f * MathF.Cos(angle * Mathf.Deg2Rad), 10f * MathF.Sin(angle * Mathf.Deg2Rad) - halfThickness, 0f);
+        var player = Player(new Vector3(0f, 0.5f, 0f));
+
+        Walk(player, new Vector3(3f, 0f, 0f), 2f);
+
+        var p = player.transform.position;
+        if (climbs)
+        {
+            // On a slope the rounded bottom (radius with skin 0.48, centre 0.5 up) touches uphill of the origin.
+            var ground = (p.X - 2f) * slope;
+            var clearance = 0.48f / MathF.Cos(angle * Mathf.Deg2Rad) - 0.5f;
+            Assert.True(p.X > 5f, $"slowed to {p}");
+            Assert.Equal(ground + clearance, p.Y, 1);
+            Assert.True(player.isGrounded);
+        }
+        else
+        {
+            Assert.True(p.Y < 0.45f, $"climbed to {p}");
+            Assert.True(p.X < 2.2f, $"went on to {p}");
+        }
+    }
+
+    [Fact]
+    public void Walking_into_a_wall_at_an_angle_slides_along_it()
+    {
+        Slab("wall", 1f, 2f, -20f, 20f, top: 3f, thickness: 3f);
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+
+        Walk(player, new Vector3(4f, 0f, 4f), 1f);
+
+        var p = player.transform.position;
+        Assert.Equal(1f - 0.4f - player.skinWidth, p.X, 2);
+        Assert.Equal(4f, p.Z, 1);
+        Assert.True((player.collisionFlags & CollisionFlags.Sides) != 0);
+    }
+
+    [Theory]
+    [InlineData(50f, 0.1f)]
+    [InlineData(120f, 0.1f)]
+    [InlineData(50f, 0.02f)]
+    public void A_fast_mover_never_passes_through_a_thin_wall(float speed, float thickness)
+    {
+        Box("thin", new Vector3(0f, 1f, 5f), new Vector3(6f, 2f, thickness));
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+        Host.FrameTime = 1f / 60f;
+
+        for (var i = 0; i < 30; i++)
+        {
+            player.Move(new Vector3(0f, -0.01f, speed / 60f));
+            Host.Step();
+        }
+
+        Assert.True(player.transform.position.Z < 5f - thickness / 2f - 0.4f + 1e-3f, $"at {player.transform.position}");
+    }
+
+    [Fact]
+    public void Landing_after_a_fall_makes_the_controller_grounded()
+    {
+        var player = Player(new Vector3(0f, 3f, 0f));
+        var fall = 0f;
+        var airborneFrames = 0;
+        for (var i = 0; i < 100 && !player.isGrounded; i++)
+        {
+            fall -= 9.81f * Frame;
+            player.Move(new Vector3(0f, fall * Frame, 0f));
+            if (!player.isGrounded) airborneFrames++;
+            Host.Step();
+        }
+
+        Assert.True(player.isGrounded);
+        Assert.InRange(airborneFrames, 30, 45);
+        Assert.Equal(RestingOrigin, player.transform.position.Y, 3);
+        Assert.True(player.velocity.Y < -5f);
+
+        player.Move(new Vector3(0f, 0.2f, 0f));
+        Assert.False(player.isGrounded);
+    }
+
+    [Fact]
+    public void Crouched_to_a_height_of_02_the_controller_walks_under_a_ceiling_it_cannot_pass_standing()
+    {
+        Slab("ceiling", 2f, 6f, -3f, 3f, top: 1.5f, thickness: 0.3f);
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+
+        Walk(player, new Vector3(3f, 0f, 0f), 1f);
+        var blockedAt = player.transform.position.X;
+        Assert.True(blockedAt < 2f, $"walked under at {blockedAt}");
+
+        player.height = 0.2f;
+        player.center = new Vector3(0f, 0.33f, 0f);
+        Walk(player, new Vector3(3f, 0f, 0f), 1.5f);
+
+        var p = player.transform.position;
+        Assert.True(p.X > 4f, $"stopped at {p}");
+        Assert.True(player.isGrounded);
+        Assert.True(p.Y + 0.33f + 0.4f < 1.2f, $"pressed into the ceiling at {p}");
+    }
+
+    [Fact]
+    public void The_controller_ignores_colliders_of_its_own_object_and_children()
+    {
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+        var hitBox = Box("hitbox", new Vector3(0f, 0.9f, 0f), new Vector3(1f, 1.8f, 1f));
+        hitBox.transform.SetParent(player.transform, false);
+
+        Walk(player, new Vector3(2f, 0f, 0f), 1f);
+
+        Assert.Equal(2f, player.transform.position.X, 1);
+        Assert.Equal(RestingOrigin, player.transform.position.Y, 2);
+    }
+
+    [Fact]
+    public void Teleporting_by_disable_and_enable_or_by_a_plain_write_moves_from_the_new_place()
+    {
+        Slab("mesa", 30f, 40f, -5f, 5f, top: 5f, thickness: 1f);
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+        Walk(player, Vector3.Zero, 0.2f);
+
+        player.enabled = false;
+        player.transform.position = new Vector3(35f, 6f, 0f);
+        player.enabled = true;
+        Walk(player, Vector3.Zero, 1f);
+        Assert.Equal(5f + RestingOrigin, player.transform.position.Y, 2);
+
+        player.transform.position = new Vector3(0f, 1f, 0f);
+        Walk(player, Vector3.Zero, 1f);
+        Assert.Equal(RestingOrigin, player.transform.position.Y, 2);
+        Assert.Equal(0f, player.transform.position.X, 3);
+    }
+
+    [Fact]
+    public void A_disabled_controller_does_not_move()
+    {
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+        player.enabled = false;
+
+        Assert.Equal(CollisionFlags.None, player.Move(new Vector3(1f, 0f, 0f)));
+        Assert.Equal(Vector3.Zero with { Y = RestingOrigin }, player.transform.position);
+    }
+
+    [Fact]
+    public void Rays_hit_the_controller_capsule()
+    {
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0f, 1f, -5f), Vec3.forward, out var hit));
+        Assert.Same(player, hit.collider);
+        Assert.Equal(4.6f, hit.distance, 3);
+    }
+}
