@@ -19,7 +19,7 @@ public static class MessagesContent
 
     private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.86f);
     private static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Paper = new(0.22f, 0.2f, 0.17f, 0.97f);
+    private static readonly Color Paper = new(0.22f, 0.2f, 0.17f);
     private static readonly Vector2 Top = new(0.5f, 1f);
 
     public static void Register()
@@ -83,7 +83,7 @@ public static class MessagesContent
         Fill("Shade", canvas).gameObject.AddComponent<Image>().color = Shade;
         var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(900f, 800f), Paper);
         reward._RawImage = Rect("Picture", panel, Centre, new Vector2(0f, 140f), new Vector2(640f, 360f)).gameObject.AddComponent<RawImage>();
-        reward._Ico = Box("Ico", panel, new Vector2(0f, 1f), new Vector2(90f, -90f), new Vector2(110f, 110f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
+        reward._Ico = Box("Ico", panel, new Vector2(0f, 1f), new Vector2(70f, -80f), new Vector2(100f, 100f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
         reward._textTmp = Label("Text", panel, new Vector2(0f, -130f), new Vector2(820f, 130f), "", 36, TextAnchor.MiddleCenter);
         Button(panel, new Vector2(0f, -310f), "Close", reward._Close);
         reward._Camera = BuildRewardStage(root);

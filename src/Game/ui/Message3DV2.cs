@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Rendering;
+using Game.Core;
 
 namespace Game.UI;
 
@@ -33,10 +34,10 @@ public class Message3DV2 : Behaviour
     {
         if (!_turnTarget.Alive())
         {
-            var player = WorldLabel.Player(out _);
-            if (player is not null)
+            var player = Velmora._FPSController;
+            if (player.Alive())
             {
-                _turnTarget = PlayerCamera(player);
+                _turnTarget = PlayerCamera(player!.gameObject);
                 return;
             }
             // A target that was set and is gone, with no player to turn to instead: the text could never turn or

@@ -18,13 +18,15 @@ public class NIckName3D : Behaviour
     private const float ShowDistance = 10f;
     private const float TurnRadiansPerSecond = 100f;
 
+    private SeenPlayer _player;
+
     public override void Update()
     {
         _TickTime += Time.deltaTime;
         if (_TickTime < TickSeconds) return;
         _TickTime = 0f;
 
-        var player = WorldLabel.Player(out var gone);
+        var player = _player.Current(out var gone);
         if (gone)
         {
             // Nobody is left to read it; checking a destroyed player would fail on every tick.

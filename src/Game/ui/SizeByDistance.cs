@@ -8,11 +8,13 @@ public class SizeByDistance : Behaviour
 
     private const float UnitsPerScale = 7f;
 
+    private SeenPlayer _player;
+
     public override void Awake() => transform ??= gameObject.transform;
 
     public override void Update()
     {
-        var player = WorldLabel.Player(out var gone);
+        var player = _player.Current(out var gone);
         if (gone || !transform.Alive())
         {
             // Nothing left to scale or to measure from: stop for good instead of failing every frame.

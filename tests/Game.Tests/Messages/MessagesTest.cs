@@ -31,6 +31,13 @@ public abstract class MessagesTest : GameTestBase
         return Velmora._FPSController = player.AddComponent<FPSController>();
     }
 
+    /// <summary>Destroys the player; the controller may also clear the global that names him when it goes.</summary>
+    protected static void RemovePlayer(FPSController player, bool clearsHimself)
+    {
+        EngineObject.Destroy(player.gameObject);
+        if (clearsHimself) Velmora._FPSController = null;
+    }
+
     protected void ClickAt(Vector2 point)
     {
         Input.MoveMouseTo(point).Press(KeyCode.Mouse0);

@@ -83,8 +83,10 @@ public class SpeechTextTests : MessagesTest
         Assert.False(speech.Alive());
     }
 
-    [Fact]
-    public void A_text_whose_target_is_gone_turns_to_the_player_or_removes_itself_without_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_whose_target_is_gone_turns_to_the_player_or_removes_itself_without_one(bool playerClearsHimself)
     {
         var alone = Speech("Hello", Target(new Vector3(0f, 0f, -5f)));
         var withPlayer = Speech("Hello", Target(new Vector3(0f, 0f, -5f)));
@@ -99,7 +101,7 @@ public class SpeechTextTests : MessagesTest
         Assert.True(withPlayer.Alive());
         Assert.Same(player.GetComponentInChildren<Camera>()!.gameObject, withPlayer._turnTarget);
 
-        EngineObject.Destroy(player.gameObject);
+        RemovePlayer(player, playerClearsHimself);
         Host.Step(3);
         Assert.False(withPlayer.Alive());
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);

@@ -83,8 +83,10 @@ public class WorldLabelTests : MessagesTest
         Assert.Equal(Vector3.One, holder.gameObject.transform.localScale);
     }
 
-    [Fact]
-    public void Labels_whose_target_or_player_is_gone_remove_themselves_instead_of_failing_every_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Labels_whose_target_or_player_is_gone_remove_themselves_instead_of_failing_every_frame(bool playerClearsHimself)
     {
         var player = MakePlayer(Vector3.Zero);
         var nick = NickName(new Vector3(0f, 0f, 3f));
@@ -100,7 +102,7 @@ public class WorldLabelTests : MessagesTest
         Assert.True(lostTarget.gameObject.Alive());
         Assert.True(followsPlayer.Alive());
 
-        EngineObject.Destroy(player.gameObject);
+        RemovePlayer(player, playerClearsHimself);
         Host.RunFor(0.5f);
         Assert.False(nick.Alive());
         Assert.False(followsPlayer.Alive());
