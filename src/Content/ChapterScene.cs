@@ -55,6 +55,7 @@ public static class ChapterScene
         Pit();
         Barrel();
         Trees();
+        Items.ChapterItems.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         if (start is { } position)

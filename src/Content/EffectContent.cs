@@ -37,7 +37,7 @@ public static class EffectContent
     }
 
     /// <summary>A sound played once where the template is placed, removed when it ends.</summary>
-    private static void RegisterSound(string path, SoundShape shape)
+    public static void RegisterSound(string path, SoundShape shape)
     {
         var clip = new AudioClip(path, shape);
         RegisterIfMissing(path, root =>

@@ -34,7 +34,8 @@ public static class HudContent
         Resources.RegisterTemplate(CanvasControllPath, BuildCanvasControll);
         Resources.RegisterTemplate(CanvasMainPath, root =>
         {
-            UiParts.Canvas(root, 5, takesPointers: true);
+            // Windows are placed under the main canvas, so it is drawn over the HUD and takes presses first.
+            UiParts.Canvas(root, 11, takesPointers: true);
             root.AddComponent<CanvasMain>();
         });
         Resources.RegisterTemplate(FadePath, root =>
@@ -91,6 +92,7 @@ public static class HudContent
         hud._FPS = fps.gameObject;
         hud.ContentPeoplesOnline = UiParts.Rect("ContentPeoplesOnline", canvas, TopRight, new Vector2(-200f, -50f), new Vector2(360f, 60f)).transform;
         hud._imagesMobile = mobile.ToArray();
+        Items.HudCounters.AddTo(root);
     }
 
     /// <summary>A round jump or crouch button with a chevron on it; a tap presses it and keeps the tap from the world.</summary>

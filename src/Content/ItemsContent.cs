@@ -8,5 +8,8 @@ public static class ItemsContent
     public static void Register()
     {
         ItemTemplates.Register();
+        BackpackTemplates.Register();
+        WeaponHudTemplates.Register();
+        StatusTemplates.Register();
     }
 }

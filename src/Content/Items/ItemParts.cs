@@ -8,17 +8,7 @@ public static class ItemParts
     private static readonly Dictionary<Color, Material> Materials = new();
 
     public static GameObject Part(GameObject parent, string name, PrimitiveType type, Vector3 position, Vector3 scale, Color color,
-        Vector3 euler = default)
-    {
-        var part = new GameObject(name);
-        part.transform.SetParent(parent.transform, false);
-        part.transform.localPosition = position;
-        part.transform.localRotation = Quat.Euler(euler);
-        part.transform.localScale = scale;
-        part.AddComponent<MeshRenderer>().mesh = type;
-        part.GetComponent<MeshRenderer>()!.sharedMaterial = Paint(color);
-        return part;
-    }
+        Vector3 euler = default) => Shapes.Visual(parent, name, type, position, scale, Paint(color), euler);
 
     /// <summary>An empty marker child: a muzzle or an attachment point.</summary>
     public static GameObject Point(GameObject parent, string name, Vector3 position)

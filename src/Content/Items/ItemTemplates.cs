@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Player;
 using Game.UI;
@@ -12,6 +13,8 @@ namespace Content.Items;
 /// </summary>
 public static class ItemTemplates
 {
+    private const float TriggerRadius = 0.6f;
+
     private static readonly Color AppleRed = new(0.78f, 0.1f, 0.08f);
     private static readonly Color Stalk = new(0.35f, 0.22f, 0.1f);
     private static readonly Color Leaf = new(0.2f, 0.55f, 0.15f);
@@ -38,31 +41,31 @@ public static class ItemTemplates
 
     public static void Register()
     {
-        Item<apple>("apple", AppleIcon, count: 1, price: 5, use: true, model: root =>
+        Item<apple>("apple", AppleIcon, count: 1, price: 5, use: true, box: Box(0f, 0.05f, 0f, 0.1f, 0.1f, 0.1f), model: root =>
         {
             Part(root, "Fruit", PrimitiveType.Sphere, new Vector3(0f, 0.05f, 0f), new Vector3(0.1f, 0.095f, 0.1f), AppleRed);
             Part(root, "Stalk", PrimitiveType.Cylinder, new Vector3(0f, 0.105f, 0f), new Vector3(0.008f, 0.012f, 0.008f), Stalk);
             Part(root, "Leaf", PrimitiveType.Cube, new Vector3(0.015f, 0.11f, 0f), new Vector3(0.025f, 0.003f, 0.012f), Leaf, new Vector3(0f, 0f, 20f));
         });
-        Item<cupCola01>("cupCola01", ColaIcon, count: 1, price: 10, use: true, model: root =>
+        Item<cupCola01>("cupCola01", ColaIcon, count: 1, price: 10, use: true, box: Box(0f, 0.08f, 0f, 0.09f, 0.16f, 0.09f), model: root =>
         {
             Part(root, "Cup", PrimitiveType.Cylinder, new Vector3(0f, 0.07f, 0f), new Vector3(0.08f, 0.07f, 0.08f), ColaRed);
             Part(root, "Lid", PrimitiveType.Cylinder, new Vector3(0f, 0.145f, 0f), new Vector3(0.085f, 0.006f, 0.085f), Lid);
             Part(root, "Straw", PrimitiveType.Cylinder, new Vector3(0.01f, 0.18f, 0f), new Vector3(0.008f, 0.04f, 0.008f), Lid);
         });
-        Item<med_small>("med_small", MedIcon, count: 1, price: 30, use: true, model: root =>
+        Item<med_small>("med_small", MedIcon, count: 1, price: 30, use: true, box: Box(0f, 0.05f, 0f, 0.18f, 0.1f, 0.12f), model: root =>
         {
             Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.05f, 0f), new Vector3(0.18f, 0.1f, 0.12f), MedWhite);
             Part(root, "CrossUp", PrimitiveType.Cube, new Vector3(0f, 0.05f, -0.061f), new Vector3(0.025f, 0.07f, 0.002f), MedCross);
             Part(root, "CrossSide", PrimitiveType.Cube, new Vector3(0f, 0.05f, -0.061f), new Vector3(0.07f, 0.025f, 0.002f), MedCross);
         });
-        Item<glock_17>("glock_17", PistolIcon, count: 1, price: 300, use: true, model: root =>
+        Item<glock_17>("glock_17", PistolIcon, count: 1, price: 300, use: true, box: Box(0f, 0.07f, 0.05f, 0.04f, 0.14f, 0.22f), model: root =>
         {
             Part(root, "Slide", PrimitiveType.Cube, new Vector3(0f, 0.1f, 0.06f), new Vector3(0.03f, 0.035f, 0.19f), Gunmetal);
             Part(root, "Grip", PrimitiveType.Cube, new Vector3(0f, 0.045f, -0.01f), new Vector3(0.028f, 0.1f, 0.045f), Gunmetal, new Vector3(-15f, 0f, 0f));
             Firearm(root, "pistols", magazine: 12, interval: 0.25f, reload: 1.5f, damage: 20, muzzle: new Vector3(0f, 0.1f, 0.16f));
         });
-        Item<ak47>("ak47", RifleIcon, count: 1, price: 1200, use: true, model: root =>
+        Item<ak47>("ak47", RifleIcon, count: 1, price: 1200, use: true, box: Box(0f, 0.08f, 0.2f, 0.06f, 0.16f, 0.9f), model: root =>
         {
             Part(root, "Receiver", PrimitiveType.Cube, new Vector3(0f, 0.1f, 0.1f), new Vector3(0.045f, 0.07f, 0.36f), Gunmetal);
             Part(root, "Barrel", PrimitiveType.Cylinder, new Vector3(0f, 0.115f, 0.45f), new Vector3(0.018f, 0.17f, 0.018f), Gunmetal, new Vector3(90f, 0f, 0f));
@@ -72,25 +75,42 @@ public static class ItemTemplates
             Part(root, "Grip", PrimitiveType.Cube, new Vector3(0f, 0.03f, -0.02f), new Vector3(0.03f, 0.09f, 0.04f), Wood, new Vector3(-20f, 0f, 0f));
             Firearm(root, "assaults", magazine: 30, interval: 0.1f, reload: 2.5f, damage: 25, muzzle: new Vector3(0f, 0.115f, 0.63f));
         });
-        Item<ammo_pistols>("ammo_pistols", PistolAmmoIcon, count: 24, price: 50, use: true, trigger: true, model: root =>
+        Item<ammo_pistols>("ammo_pistols", PistolAmmoIcon, count: 24, price: 50, use: true, trigger: true, box: Box(0f, 0.035f, 0f, 0.12f, 0.07f, 0.08f), model: root =>
             Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.035f, 0f), new Vector3(0.12f, 0.07f, 0.08f), PistolBox));
-        Item<ammo_assaults>("ammo_assaults", RifleAmmoIcon, count: 30, price: 80, use: true, trigger: true, model: root =>
+        Item<ammo_assaults>("ammo_assaults", RifleAmmoIcon, count: 30, price: 80, use: true, trigger: true, box: Box(0f, 0.045f, 0f, 0.16f, 0.09f, 0.1f), model: root =>
             Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.045f, 0f), new Vector3(0.16f, 0.09f, 0.1f), RifleBox));
-        Item<money>(BackPack.MoneyName, MoneyIcon, count: 0, price: 0, use: false, model: root =>
+        Item<money>(BackPack.MoneyName, MoneyIcon, count: 0, price: 0, use: false, box: Box(0f, 0.02f, 0f, 0.06f, 0.04f, 0.06f), model: root =>
             Part(root, "Coins", PrimitiveType.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.06f, 0.02f, 0.06f), Gold));
-        Item<BagWithItem>("BagWithItem", BagIcon, count: 0, price: 0, use: false, model: root =>
+        Item<BagWithItem>("BagWithItem", BagIcon, count: 0, price: 0, use: false, box: Box(0f, 0.2f, 0f, 0.4f, 0.4f, 0.32f), model: root =>
         {
             Part(root, "Sack", PrimitiveType.Sphere, new Vector3(0f, 0.18f, 0f), new Vector3(0.4f, 0.36f, 0.32f), Sack);
             Part(root, "Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.38f, 0f), new Vector3(0.1f, 0.04f, 0.1f), Sack);
         });
     }
 
-    private static void Item<T>(string name, Sprite icon, int count, int price, bool use, Action<GameObject> model, bool trigger = false)
-        where T : Objects, new()
+    /// <summary>A collider's centre and size.</summary>
+    private static (Vector3 Centre, Vector3 Size) Box(float x, float y, float z, float width, float height, float depth) =>
+        (new Vector3(x, y, z), new Vector3(width, height, depth));
+
+    /// <summary>
+    /// The box collider is what the action ray hits and what a held copy loses; an item picked up by walking into it
+    /// also has a trigger sphere around it.
+    /// </summary>
+    private static void Item<T>(string name, Sprite icon, int count, int price, bool use, (Vector3 Centre, Vector3 Size) box,
+        Action<GameObject> model, bool trigger = false) where T : Objects, new()
     {
         Resources.RegisterTemplate(Objects.TemplateFolder + name, root =>
         {
             model(root);
+            var solid = root.AddComponent<BoxCollider>();
+            (solid.center, solid.size) = box;
+            if (trigger)
+            {
+                var reach = root.AddComponent<SphereCollider>();
+                reach.isTrigger = true;
+                reach.center = box.Centre;
+                reach.radius = TriggerRadius;
+            }
             var item = root.AddComponent<T>();
             item._Name = name;
             item._Ico = icon;

@@ -277,7 +277,7 @@ public class Objects : interactableObject
     private static void StripItem(GameObject copy)
     {
         Destroy(copy.GetComponent<Objects>());
-        Destroy(copy.GetComponent<Collider>());
+        Destroy(copy.GetComponent<BoxCollider>());
     }
 
     private static void SetLayerRecursively(GameObject obj, string layerName)
