@@ -11,5 +11,6 @@ public static class ItemsContent
         BackpackTemplates.Register();
         WeaponHudTemplates.Register();
         StatusTemplates.Register();
+        ItemsPlayThrough.Register();
     }
 }

@@ -17,6 +17,8 @@ public static class ChapterItems
     public static readonly Vector3 RifleTableCentre = new(2.6f, 0f, 3.2f);
     public static readonly Vector3 ApplePosition = TableCentre + new Vector3(-0.45f, TableHeight, 0f);
     public static readonly Vector3 PistolPosition = TableCentre + new Vector3(0.1f, TableHeight, 0f);
+    /// <summary>Between the two boxes of pistol cartridges on the ground.</summary>
+    public static readonly Vector3 CartridgesPosition = new(-1.35f, 0f, 4.4f);
     public static readonly Vector3[] TargetPositions = [new(-2f, 0f, 12f), new(0.5f, 0f, 13f), new(3f, 0f, 12.5f)];
     /// <summary>Height of a target board's centre above the ground.</summary>
     public const float BoardHeight = 1.5f;
@@ -37,8 +39,8 @@ public static class ChapterItems
         Item(group, "med_small", TableCentre + new Vector3(0.4f, TableHeight, -0.25f));
         Item(group, "ak47", RifleTableCentre + new Vector3(0f, TableHeight, 0f), yaw: 90f);
         Item(group, "ammo_assaults", RifleTableCentre + new Vector3(0.1f, TableHeight, -0.3f));
-        Item(group, "ammo_pistols", new Vector3(-1.2f, 0f, 4.2f));
-        Item(group, "ammo_pistols", new Vector3(-1.5f, 0f, 4.6f));
+        Item(group, "ammo_pistols", CartridgesPosition + new Vector3(0.15f, 0f, -0.2f));
+        Item(group, "ammo_pistols", CartridgesPosition + new Vector3(-0.15f, 0f, 0.2f));
         foreach (var position in TargetPositions) Target(group, position);
     }
 

@@ -32,7 +32,7 @@ public static class ItemTemplates
     public static readonly Sprite AppleIcon = ItemIcons.Disc("apple", AppleRed);
     public static readonly Sprite ColaIcon = ItemIcons.Box("cupCola01", ColaRed, 0.4f, 0.75f);
     public static readonly Sprite MedIcon = ItemIcons.Medkit("med_small", MedWhite, MedCross);
-    public static readonly Sprite PistolIcon = ItemIcons.Gun("glock_17", Gunmetal, 0.55f);
+    public static readonly Sprite PistolIcon = ItemIcons.Gun("glock_17", new Color(0.55f, 0.57f, 0.6f), 0.55f);
     public static readonly Sprite RifleIcon = ItemIcons.Gun("ak47", Wood, 1f);
     public static readonly Sprite PistolAmmoIcon = ItemIcons.Box("ammo_pistols", PistolBox, 0.7f, 0.45f);
     public static readonly Sprite RifleAmmoIcon = ItemIcons.Box("ammo_assaults", RifleBox, 0.8f, 0.5f);
