@@ -55,8 +55,8 @@ public class ZoomWeapon : Behaviour
     {
         var player = Velmora._FPSController;
         if (player is null) return;
-        var scale = _Zoom ? 1f / ZoomFactor : 1f;
-        if (player._cameraShoot is not null) player._cameraShoot.fieldOfView = _fieldOfViewDefault * scale;
-        if (player._cameraFX is not null) player._cameraFX.fieldOfView = _fieldOfViewDefaultFX * scale;
+        var divisor = _Zoom ? ZoomFactor : 1f;
+        if (player._cameraShoot is not null) player._cameraShoot.fieldOfView = _fieldOfViewDefault / divisor;
+        if (player._cameraFX is not null) player._cameraFX.fieldOfView = _fieldOfViewDefaultFX / divisor;
     }
 }
