@@ -11,9 +11,6 @@ namespace Content.Items;
 /// </summary>
 public static class BackpackTemplates
 {
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 TopLeft = new(0f, 1f);
-    public static readonly Vector2 TopRight = Vector2.One;
     public static readonly Color Shade = new(0f, 0f, 0f, 0.55f);
     public static readonly Color Well = new(0f, 0f, 0f, 0.35f);
     public static readonly Color Cell = new(1f, 1f, 1f, 0.12f);
@@ -39,7 +36,7 @@ public static class BackpackTemplates
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
         button.onClick.AddListener(onClick);
-        UiParts.Label("Label", face, Centre, Vector2.Zero, size, label, fontSize);
+        UiParts.Label("Label", face, Anchors.Centre, Vector2.Zero, size, label, fontSize);
         return button;
     }
 
@@ -48,15 +45,15 @@ public static class BackpackTemplates
         UiParts.Canvas(root, 40, takesPointers: true);
         var panel = root.AddComponent<BackPack>();
         UiParts.Fill("Shade", root.transform).gameObject.AddComponent<Image>().color = Shade;
-        var window = UiParts.Box("Window", root.transform, Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel);
-        UiParts.Label("Title", window, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(700f, 70f), InterfaceText.Get(BackpackText), 46);
-        Button("ButtonClose", window, TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, panel._Close);
+        var window = UiParts.Box("Window", root.transform, Anchors.Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel);
+        UiParts.Label("Title", window, Anchors.Top, new Vector2(0f, -50f), new Vector2(700f, 70f), InterfaceText.Get(BackpackText), 46);
+        Button("ButtonClose", window, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, panel._Close);
 
-        var view = UiParts.Box("Items", window, TopLeft, new Vector2(40f + 440f, -100f - 355f), new Vector2(880f, 710f), Well);
+        var view = UiParts.Box("Items", window, Anchors.TopLeft, new Vector2(40f + 440f, -100f - 355f), new Vector2(880f, 710f), Well);
         var viewport = UiParts.Fill("Viewport", view);
         var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = TopLeft;
-        content.pivot = new Vector2(0.5f, 1f);
+        content.anchorMin = Anchors.TopLeft;
+        content.pivot = Anchors.Top;
         content.anchoredPosition = Vector2.Zero;
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(CellSize, CellSize);
@@ -71,17 +68,17 @@ public static class BackpackTemplates
         scroll.horizontal = false;
         panel._Content = content.gameObject;
 
-        var side = UiParts.Rect("Selection", window, TopRight, new Vector2(-40f - 260f, -100f - 355f), new Vector2(520f, 710f));
-        panel._ImageSelect = UiParts.Box("ImageSelect", side, new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(260f, 260f), Color.white);
+        var side = UiParts.Rect("Selection", window, Anchors.TopRight, new Vector2(-40f - 260f, -100f - 355f), new Vector2(520f, 710f));
+        panel._ImageSelect = UiParts.Box("ImageSelect", side, Anchors.Top, new Vector2(0f, -140f), new Vector2(260f, 260f), Color.white);
         panel._ImageSelect.preserveAspect = true;
-        panel._InfoItem = UiParts.Label("InfoItem", side, new Vector2(0.5f, 1f), new Vector2(0f, -340f), new Vector2(500f, 110f), "", 32);
-        panel._ButtonSelect = Button("ButtonSelect", side, new Vector2(0.5f, 1f), new Vector2(0f, -460f), new Vector2(320f, 90f), Action,
+        panel._InfoItem = UiParts.Label("InfoItem", side, Anchors.Top, new Vector2(0f, -340f), new Vector2(500f, 110f), "", 32);
+        panel._ButtonSelect = Button("ButtonSelect", side, Anchors.Top, new Vector2(0f, -460f), new Vector2(320f, 90f), Action,
             InterfaceText.Get(UseText), 38, panel._SelectUse).gameObject;
 
-        Button("ButtonMinus", side, new Vector2(0.5f, 0f), new Vector2(-200f, 60f), new Vector2(80f, 80f), Neutral, "-", 44, panel._DropObjectMinus);
-        panel._DropCount = UiParts.Label("DropCount", side, new Vector2(0.5f, 0f), new Vector2(-110f, 60f), new Vector2(90f, 80f), "1", 38);
-        Button("ButtonPlus", side, new Vector2(0.5f, 0f), new Vector2(-20f, 60f), new Vector2(80f, 80f), Neutral, "+", 44, panel._DropObjectPlus);
-        panel._ButtonDrop = Button("ButtonDrop", side, new Vector2(0.5f, 0f), new Vector2(150f, 60f), new Vector2(220f, 80f), Danger,
+        Button("ButtonMinus", side, Anchors.Bottom, new Vector2(-200f, 60f), new Vector2(80f, 80f), Neutral, "-", 44, panel._DropObjectMinus);
+        panel._DropCount = UiParts.Label("DropCount", side, Anchors.Bottom, new Vector2(-110f, 60f), new Vector2(90f, 80f), "1", 38);
+        Button("ButtonPlus", side, Anchors.Bottom, new Vector2(-20f, 60f), new Vector2(80f, 80f), Neutral, "+", 44, panel._DropObjectPlus);
+        panel._ButtonDrop = Button("ButtonDrop", side, Anchors.Bottom, new Vector2(150f, 60f), new Vector2(220f, 80f), Danger,
             InterfaceText.Get(ThrowText), 34, panel._DropObject).gameObject;
     }
 
@@ -95,9 +92,9 @@ public static class BackpackTemplates
         var button = root.AddComponent<Button>();
         button.targetGraphic = face;
         button.onClick.AddListener(() => cell._Click(root));
-        cell._Ico = UiParts.Box("Ico", rect, Centre, new Vector2(0f, 8f), new Vector2(110f, 110f), Color.white);
+        cell._Ico = UiParts.Box("Ico", rect, Anchors.Centre, new Vector2(0f, 8f), new Vector2(110f, 110f), Color.white);
         cell._Ico.preserveAspect = true;
         cell._Ico.raycastTarget = false;
-        cell._Count = UiParts.Label("Count", rect, new Vector2(1f, 0f), new Vector2(-40f, 22f), new Vector2(80f, 40f), "", 28, TextAnchor.MiddleRight);
+        cell._Count = UiParts.Label("Count", rect, Anchors.BottomRight, new Vector2(-40f, 22f), new Vector2(80f, 40f), "", 28, TextAnchor.MiddleRight);
     }
 }

@@ -11,8 +11,6 @@ namespace Content.Items;
 /// </summary>
 public static class HudCounters
 {
-    private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color HealthRed = new(0.85f, 0.15f, 0.12f);
     private static readonly Color WaterBlue = new(0.25f, 0.55f, 0.9f);
     private static readonly Color Gold = new(0.95f, 0.78f, 0.2f);
@@ -21,15 +19,15 @@ public static class HudCounters
     public static void AddTo(GameObject hudRoot)
     {
         var hud = hudRoot.GetComponent<CanvasControll>();
-        var status = UiParts.Box("Status", hudRoot.transform, TopLeft, new Vector2(220f, -110f), new Vector2(400f, 180f), UiParts.Panel);
+        var status = UiParts.Box("Status", hudRoot.transform, Anchors.TopLeft, new Vector2(220f, -110f), new Vector2(400f, 180f), UiParts.Panel);
         status.raycastTarget = false;
 
         var lifes = status.gameObject.AddComponent<Lifes>();
         var heart = Icon("Heart", status, new Vector2(40f, -35f), HealthRed);
-        lifes._text = UiParts.Label("Lifes", heart, Centre, Vector2.Zero, new Vector2(50f, 50f), "", 26);
-        lifes._image = UiParts.Bar("Health", status, TopLeft, new Vector2(225f, -35f), new Vector2(290f, 30f), HealthRed);
+        lifes._text = UiParts.Label("Lifes", heart, Anchors.Centre, Vector2.Zero, new Vector2(50f, 50f), "", 26);
+        lifes._image = UiParts.Bar("Health", status, Anchors.TopLeft, new Vector2(225f, -35f), new Vector2(290f, 30f), HealthRed);
         lifes._image.raycastTarget = false;
-        lifes._fullLifes = UiParts.Label("HealthValue", lifes._image, Centre, Vector2.Zero, new Vector2(290f, 30f), "", 24);
+        lifes._fullLifes = UiParts.Label("HealthValue", lifes._image, Anchors.Centre, Vector2.Zero, new Vector2(290f, 30f), "", 24);
 
         var food = Counter<Food>(status, "Food", new Vector2(40f, -90f), new Color(0.78f, 0.1f, 0.08f));
         food._text = food.GetComponentInChildren<Text>();
@@ -39,22 +37,22 @@ public static class HudCounters
         money._text = money.GetComponentInChildren<Text>();
         for (var i = 0; i < CoinCount; i++)
         {
-            var coin = UiParts.Round("Coin", money.transform, Centre, Vector2.Zero, 34f, Gold);
+            var coin = UiParts.Round("Coin", money.transform, Anchors.Centre, Vector2.Zero, 34f, Gold);
             coin.raycastTarget = false;
             money._coins.Add(coin);
         }
 
-        var level = UiParts.Label("Level", status, TopLeft, new Vector2(200f, -150f), new Vector2(360f, 36f), "", 26);
+        var level = UiParts.Label("Level", status, Anchors.TopLeft, new Vector2(200f, -150f), new Vector2(360f, 36f), "", 26);
         level.gameObject.AddComponent<Level>()._textValue = level;
 
-        var bag = UiParts.Round("BackPackOnce", hudRoot.transform, Vector2.One, new Vector2(-80f, -150f), 110f, new Color(0.5f, 0.36f, 0.22f, 0.9f));
+        var bag = UiParts.Round("BackPackOnce", hudRoot.transform, Anchors.TopRight, new Vector2(-80f, -150f), 110f, new Color(0.5f, 0.36f, 0.22f, 0.9f));
         var opener = bag.gameObject.AddComponent<BackPackOnce>();
         opener._image = bag;
         var button = bag.gameObject.AddComponent<Button>();
         button.targetGraphic = bag;
         button.onClick.AddListener(opener._ShowBackPack);
         if (hud is not null) button.onClick.AddListener(hud._BlockClick3DWorld);
-        var key = UiParts.Label("Key", bag, Centre, Vector2.Zero, new Vector2(110f, 110f), "Q", 40);
+        var key = UiParts.Label("Key", bag, Anchors.Centre, Vector2.Zero, new Vector2(110f, 110f), "Q", 40);
         key.gameObject.AddComponent<HideMobile>();
     }
 
@@ -62,13 +60,13 @@ public static class HudCounters
     private static T Counter<T>(Component parent, string name, Vector2 position, Color color) where T : Behaviour, new()
     {
         var icon = Icon(name, parent, position, color);
-        UiParts.Label("Value", icon, Centre, new Vector2(62f, 0f), new Vector2(70f, 40f), "", 28, TextAnchor.MiddleLeft);
+        UiParts.Label("Value", icon, Anchors.Centre, new Vector2(62f, 0f), new Vector2(70f, 40f), "", 28, TextAnchor.MiddleLeft);
         return icon.gameObject.AddComponent<T>();
     }
 
     private static Image Icon(string name, Component parent, Vector2 position, Color color)
     {
-        var icon = UiParts.Round(name, parent, TopLeft, position, 44f, color);
+        var icon = UiParts.Round(name, parent, Anchors.TopLeft, position, 44f, color);
         icon.raycastTarget = false;
         return icon;
     }

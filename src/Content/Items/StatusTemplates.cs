@@ -12,7 +12,6 @@ public static class StatusTemplates
 {
     public const string FoodWantPath = "UI/CanvasFoodWant";
     public const string WaterWantPath = "UI/CanvasWaterWant";
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Blood = new(0.55f, 0.02f, 0.02f, 0.55f);
     private const int CloseText = 26;
 
@@ -45,15 +44,15 @@ public static class StatusTemplates
     {
         UiParts.Canvas(root, 30, takesPointers: true);
         UiParts.Fill("Shade", root.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
-        return UiParts.Box("Panel", root.transform, Centre, Vector2.Zero, size, UiParts.Panel).rectTransform;
+        return UiParts.Box("Panel", root.transform, Anchors.Centre, Vector2.Zero, size, UiParts.Panel).rectTransform;
     }
 
     private static void BuildLifeLost(GameObject root)
     {
         var panel = Window(root, new Vector2(900f, 420f));
         var window = root.AddComponent<CanvasLifeMinus>();
-        window._Text = UiParts.Label("Text", panel, Centre, new Vector2(0f, 60f), new Vector2(840f, 200f), "", 40);
-        window._ButtonOk = BackpackTemplates.Button("ButtonOk", panel, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(260f, 90f),
+        window._Text = UiParts.Label("Text", panel, Anchors.Centre, new Vector2(0f, 60f), new Vector2(840f, 200f), "", 40);
+        window._ButtonOk = BackpackTemplates.Button("ButtonOk", panel, Anchors.Bottom, new Vector2(0f, 80f), new Vector2(260f, 90f),
             BackpackTemplates.Action, "OK", 40, window._CloseWindow);
     }
 
@@ -61,11 +60,11 @@ public static class StatusTemplates
     {
         var panel = Window(root, new Vector2(900f, 460f));
         var window = root.AddComponent<T>();
-        UiParts.Label("Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(840f, 70f), InterfaceText.Get(title), 46);
-        UiParts.Label("Text", panel, Centre, new Vector2(0f, 20f), new Vector2(840f, 120f), InterfaceText.Get(text), 34);
-        window._ButtonAds = BackpackTemplates.Button("ButtonAds", panel, new Vector2(0.5f, 0f), new Vector2(-170f, 80f), new Vector2(300f, 90f),
+        UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -60f), new Vector2(840f, 70f), InterfaceText.Get(title), 46);
+        UiParts.Label("Text", panel, Anchors.Centre, new Vector2(0f, 20f), new Vector2(840f, 120f), InterfaceText.Get(text), 34);
+        window._ButtonAds = BackpackTemplates.Button("ButtonAds", panel, Anchors.Bottom, new Vector2(-170f, 80f), new Vector2(300f, 90f),
             BackpackTemplates.Action, InterfaceText.Get(reward), 32, window._showAds);
-        window._ButtonClose = BackpackTemplates.Button("ButtonClose", panel, new Vector2(0.5f, 0f), new Vector2(170f, 80f), new Vector2(300f, 90f),
+        window._ButtonClose = BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(170f, 80f), new Vector2(300f, 90f),
             BackpackTemplates.Neutral, InterfaceText.Get(CloseText), 32, window._Close);
     }
 }

@@ -13,8 +13,6 @@ namespace Content.Items;
 /// </summary>
 public static class WeaponHudTemplates
 {
-    private static readonly Vector2 BottomRight = new(1f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color ButtonFace = new(1f, 1f, 1f, 0.3f);
     private static readonly Color Spark = new(1f, 0.85f, 0.35f);
     private static readonly Color Hole = new(0.08f, 0.08f, 0.08f);
@@ -58,21 +56,21 @@ public static class WeaponHudTemplates
         // Level with the HUD root, and made after it, so it is drawn over the HUD and under the windows.
         UiParts.Canvas(root, 10, takesPointers: true);
         var panel = root.AddComponent<CanvasShoot>();
-        var ammo = UiParts.Box("Ammo", root.transform, BottomRight, new Vector2(-170f, 70f), new Vector2(300f, 90f), UiParts.Panel);
+        var ammo = UiParts.Box("Ammo", root.transform, Anchors.BottomRight, new Vector2(-170f, 70f), new Vector2(300f, 90f), UiParts.Panel);
         ammo.raycastTarget = false;
-        panel._countMagazin = UiParts.Label("CountMagazin", ammo, Centre, new Vector2(40f, 0f), new Vector2(200f, 80f), "", 44);
-        panel.reloadImage = UiParts.Box("ReloadImage", ammo, Centre, new Vector2(-95f, 0f), new Vector2(80f, 80f), Color.white);
+        panel._countMagazin = UiParts.Label("CountMagazin", ammo, Anchors.Centre, new Vector2(40f, 0f), new Vector2(200f, 80f), "", 44);
+        panel.reloadImage = UiParts.Box("ReloadImage", ammo, Anchors.Centre, new Vector2(-95f, 0f), new Vector2(80f, 80f), Color.white);
         panel.reloadImage.type = Image.Type.Filled;
         panel.reloadImage.preserveAspect = true;
         panel.reloadImage.raycastTarget = false;
 
-        var fire = UiParts.Round("ButtonShoot", root.transform, BottomRight, new Vector2(-200f, 560f), 190f, ButtonFace);
+        var fire = UiParts.Round("ButtonShoot", root.transform, Anchors.BottomRight, new Vector2(-200f, 560f), 190f, ButtonFace);
         var hold = fire.gameObject.AddComponent<ShootButton>();
         hold._canvasShoot = panel;
-        UiParts.Round("Dot", fire, Centre, Vector2.Zero, 60f, new Color(0.9f, 0.2f, 0.15f, 0.8f)).raycastTarget = false;
+        UiParts.Round("Dot", fire, Anchors.Centre, Vector2.Zero, 60f, new Color(0.9f, 0.2f, 0.15f, 0.8f)).raycastTarget = false;
         fire.gameObject.AddComponent<HideDesctop>();
 
-        var reload = BackpackTemplates.Button("ButtonReload", root.transform, BottomRight, new Vector2(-420f, 560f), new Vector2(170f, 80f),
+        var reload = BackpackTemplates.Button("ButtonReload", root.transform, Anchors.BottomRight, new Vector2(-420f, 560f), new Vector2(170f, 80f),
             ButtonFace, InterfaceText.Get(ReloadText), 30, panel._ReloadClick);
         reload.onClick.AddListener(BlockWorldClick);
         reload.gameObject.AddComponent<HideDesctop>();
@@ -82,7 +80,7 @@ public static class WeaponHudTemplates
     {
         RectTransform.Of(root);
         var zoom = root.AddComponent<ZoomWeapon>();
-        var button = BackpackTemplates.Button("ButtonZoom", root.transform, BottomRight, new Vector2(-420f, 700f), new Vector2(130f, 90f),
+        var button = BackpackTemplates.Button("ButtonZoom", root.transform, Anchors.BottomRight, new Vector2(-420f, 700f), new Vector2(130f, 90f),
             ButtonFace, "+", 48, zoom._Click);
         button.onClick.AddListener(BlockWorldClick);
         button.gameObject.AddComponent<HideDesctop>();

@@ -2,16 +2,14 @@ using Game.Core;
 
 namespace Game.UI;
 
-/// <summary>The HUD's food counter; a counter driven below zero is put back to zero here.</summary>
-public class Food : Behaviour
+/// <summary>The HUD's food counter.</summary>
+public class Food : FlooredCounter
 {
-    public Engine.UI.Text? _text;
+    protected override string ChangeEvent => "changeFood";
 
-    public override void Start()
+    protected override int Value
     {
-        EventManager.StartListening("changeFood", _Redraw);
-        _Redraw(null);
+        get => Velmora._Food;
+        set => Velmora._Food = value;
     }
-
-    private void _Redraw(object? _) => Velmora._Food = StatusCounterText.ShowFloored(Velmora._Food, _text);
 }

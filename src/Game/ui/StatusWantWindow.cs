@@ -11,7 +11,6 @@ namespace Game.UI;
 /// </summary>
 public abstract class StatusWantWindow : Behaviour
 {
-    public const string ClickSound = "Sounds/Standart/click";
     public const float ButtonsDelay = 2f;
 
     public Button? _ButtonClose;
@@ -51,12 +50,7 @@ public abstract class StatusWantWindow : Behaviour
         PlayClick();
     }
 
-    public void _Close()
-    {
-        gameObject.SetActive(false);
-        Destroy(gameObject);
-        PlayClick();
-    }
+    public void _Close() => ModalWindow.CloseWithClick(gameObject);
 
     private IEnumerator _ShowButtons()
     {
@@ -65,5 +59,5 @@ public abstract class StatusWantWindow : Behaviour
         _ButtonAds?.gameObject.SetActive(true);
     }
 
-    private void PlayClick() => PrefabS._LoadAsync(ClickSound, transform.position, Quaternion.Identity);
+    private void PlayClick() => PrefabS._LoadAsync(ModalWindow.ClickSound, transform.position, Quaternion.Identity);
 }

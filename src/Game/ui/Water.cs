@@ -2,16 +2,14 @@ using Game.Core;
 
 namespace Game.UI;
 
-/// <summary>The HUD's water counter; a counter driven below zero is put back to zero here.</summary>
-public class Water : Behaviour
+/// <summary>The HUD's water counter.</summary>
+public class Water : FlooredCounter
 {
-    public Engine.UI.Text? _text;
+    protected override string ChangeEvent => "changeWater";
 
-    public override void Start()
+    protected override int Value
     {
-        EventManager.StartListening("changeWater", _Redraw);
-        _Redraw(null);
+        get => Velmora._Water;
+        set => Velmora._Water = value;
     }
-
-    private void _Redraw(object? _) => Velmora._Water = StatusCounterText.ShowFloored(Velmora._Water, _text);
 }
