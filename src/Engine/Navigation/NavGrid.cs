@@ -13,7 +13,8 @@ internal sealed class NavGrid
     public static readonly int[] Dx = [1, 0, -1, 0, 1, -1, -1, 1];
     public static readonly int[] Dz = [0, 1, 0, -1, 1, 1, -1, -1];
 
-    public NavGrid(float cellSize, float originX, float originZ, int width, int depth, int[] columnStart, float[] heights, int[] links, int[] regions)
+    public NavGrid(float cellSize, float originX, float originZ, int width, int depth, int[] columnStart, int[] columnEnd,
+        int[] spanColumns, float[] heights, int[] links, int[] regions)
     {
         CellSize = cellSize;
         OriginX = originX;
@@ -21,22 +22,21 @@ internal sealed class NavGrid
         Width = width;
         Depth = depth;
         ColumnStart = columnStart;
+        ColumnEnd = columnEnd;
         Heights = heights;
         Links = links;
         Regions = regions;
         CellI = new int[heights.Length];
         CellJ = new int[heights.Length];
-        for (var column = 0; column < width * depth; column++)
+        Cells = new int[heights.Length * 2];
+        for (var s = 0; s < heights.Length; s++)
         {
-            for (var s = columnStart[column]; s < columnStart[column + 1]; s++)
-            {
-                CellI[s] = column % width;
-                CellJ[s] = column / width;
-            }
+            CellI[s] = Cells[s * 2] = spanColumns[s] % width;
+            CellJ[s] = Cells[s * 2 + 1] = spanColumns[s] / width;
         }
     }
 
-    public static NavGrid Empty { get; } = new(0.5f, 0f, 0f, 0, 0, [0], [], [], []);
+    public static NavGrid Empty { get; } = new(0.5f, 0f, 0f, 0, 0, [], [], [], [], [], []);
 
     public float CellSize { get; }
     public float OriginX { get; }
@@ -44,8 +44,12 @@ internal sealed class NavGrid
     public int Width { get; }
     public int Depth { get; }
 
-    /// <summary>Spans of column c are [ColumnStart[c], ColumnStart[c + 1]), lowest first.</summary>
+    /// <summary>
+    /// Spans of column c are [ColumnStart[c], ColumnEnd[c]), lowest first. Columns are laid out in small square
+    /// tiles rather than row by row, so a span's neighbours on both axes sit close by in memory.
+    /// </summary>
     public int[] ColumnStart { get; }
+    public int[] ColumnEnd { get; }
     public float[] Heights { get; }
 
     /// <summary>Links[span * 8 + direction]: the span reached that way, or -1.</summary>
@@ -53,6 +57,9 @@ internal sealed class NavGrid
     public int[] Regions { get; }
     public int[] CellI { get; }
     public int[] CellJ { get; }
+
+    /// <summary>CellI and CellJ side by side, for the search's inner loop.</summary>
+    public int[] Cells { get; }
 
     public int SpanCount => Heights.Length;
 
@@ -85,10 +92,9 @@ internal sealed class NavGrid
 
     /// <summary>
     /// The span nearest to <paramref name="p"/> whose surface lies at most <paramref name="above"/> over it and
-    /// <paramref name="below"/> under it, within <paramref name="radius"/> across; -1 when none does.
-    /// <paramref name="region"/> (when not -1) keeps only spans of that region.
+    /// <paramref name="below"/> under it, within <paramref name="radius"/>; -1 when none does.
     /// </summary>
-    public int Nearest(Vector3 p, float above, float below, float radius, int region = -1)
+    public int Nearest(Vector3 p, float above, float below, float radius)
     {
         if (SpanCount == 0) return -1;
         var ci = CellX(p.X);
@@ -111,11 +117,10 @@ internal sealed class NavGrid
                 {
                     if (i < 0 || i >= Width) continue;
                     var column = j * Width + i;
-                    for (var s = ColumnStart[column]; s < ColumnStart[column + 1]; s++)
+                    for (var s = ColumnStart[column]; s < ColumnEnd[column]; s++)
                     {
                         var rise = Heights[s] - p.Y;
                         if (rise > above || -rise > below) continue;
-                        if (region >= 0 && Regions[s] != region) continue;
                         var d = Vector3.DistanceSquared(ClosestOnCell(s, p), p);
                         if (d > bestDistance || (d == bestDistance && best >= 0)) continue;
                         best = s;
@@ -136,7 +141,7 @@ internal sealed class NavGrid
         var column = j * Width + i;
         var best = -1;
         var bestRise = tolerance;
-        for (var s = ColumnStart[column]; s < ColumnStart[column + 1]; s++)
+        for (var s = ColumnStart[column]; s < ColumnEnd[column]; s++)
         {
             var rise = MathF.Abs(Heights[s] - p.Y);
             if (rise > bestRise) continue;

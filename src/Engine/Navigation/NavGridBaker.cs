@@ -115,25 +115,32 @@ internal static class NavGridBaker
         float cell, float originX, float originZ, int width, int depth)
     {
         var columns = width * depth;
-        var start = new int[columns + 1];
-        foreach (var (column, _) in surfaces) start[column + 1]++;
-        for (var c = 0; c < columns; c++) start[c + 1] += start[c];
-        var heights = new float[surfaces.Count];
-        for (var s = 0; s < surfaces.Count; s++) heights[s] = surfaces[s].Height;
+        var start = new int[columns];
+        var end = new int[columns];
+        var ordered = surfaces.OrderBy(s => TileOrder(s.Column, width)).ThenBy(s => s.Height).ToList();
+        var heights = new float[ordered.Count];
+        var spanColumns = new int[ordered.Count];
+        for (var s = 0; s < ordered.Count; s++)
+        {
+            var column = ordered[s].Column;
+            if (s == 0 || ordered[s - 1].Column != column) start[column] = s;
+            end[column] = s + 1;
+            heights[s] = ordered[s].Height;
+            spanColumns[s] = column;
+        }
 
-        var links = new int[surfaces.Count * 8];
+        var links = new int[ordered.Count * 8];
         Array.Fill(links, -1);
         var climb = settings.agentClimb;
-        for (var s = 0; s < surfaces.Count; s++)
+        for (var s = 0; s < ordered.Count; s++)
         {
-            var column = surfaces[s].Column;
-            var i = column % width;
-            var j = column / width;
+            var i = spanColumns[s] % width;
+            var j = spanColumns[s] / width;
             for (var d = 0; d < 4; d++)
-                links[s * 8 + d] = StepTarget(start, heights, width, depth, i + NavGrid.Dx[d], j + NavGrid.Dz[d], heights[s], climb);
+                links[s * 8 + d] = StepTarget(start, end, heights, width, depth, i + NavGrid.Dx[d], j + NavGrid.Dz[d], heights[s], climb);
         }
         // A diagonal step needs both straight steps around the corner to lead to the same span.
-        for (var s = 0; s < surfaces.Count; s++)
+        for (var s = 0; s < ordered.Count; s++)
         {
             for (var d = 4; d < 8; d++)
             {
@@ -145,16 +152,27 @@ internal static class NavGridBaker
                 if (viaX >= 0 && viaX == viaZ) links[s * 8 + d] = viaX;
             }
         }
-        return new NavGrid(cell, originX, originZ, width, depth, start, heights, links, Regions(links, surfaces.Count));
+        return new NavGrid(cell, originX, originZ, width, depth, start, end, spanColumns, heights, links, Regions(links, ordered.Count));
     }
 
-    private static int StepTarget(int[] start, float[] heights, int width, int depth, int i, int j, float from, float climb)
+    /// <summary>Sort key laying columns out tile by tile (8 x 8), row by row inside a tile.</summary>
+    private static long TileOrder(int column, int width)
+    {
+        const int Tile = 8;
+        var i = column % width;
+        var j = column / width;
+        var tilesAcross = (width + Tile - 1) / Tile;
+        long tile = j / Tile * tilesAcross + i / Tile;
+        return (tile * Tile + j % Tile) * Tile + i % Tile;
+    }
+
+    private static int StepTarget(int[] start, int[] end, float[] heights, int width, int depth, int i, int j, float from, float climb)
     {
         if (i < 0 || j < 0 || i >= width || j >= depth) return -1;
         var column = j * width + i;
         var best = -1;
         var bestRise = climb;
-        for (var t = start[column]; t < start[column + 1]; t++)
+        for (var t = start[column]; t < end[column]; t++)
         {
             var rise = MathF.Abs(heights[t] - from);
             if (rise > bestRise) continue;

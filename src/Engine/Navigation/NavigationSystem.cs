@@ -124,7 +124,7 @@ public sealed class NavigationSystem : IEngineSystem
         var status = NavMeshPathStatus.PathComplete;
         if (goal < 0 || grid.Regions[goal] != grid.Regions[startSpan])
         {
-            goal = grid.Nearest(target, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, grid.Regions[startSpan]);
+            goal = _finder.Clusters.Nearest(grid, target, grid.Regions[startSpan]);
             status = NavMeshPathStatus.PathPartial;
         }
         _finder.Find(startSpan, goal, _spans);
