@@ -133,17 +133,18 @@ internal sealed class NavGrid
     }
 
     /// <summary>The span of the column under <paramref name="p"/> whose height is nearest to p's, within <paramref name="tolerance"/>; -1 when none.</summary>
-    public int SpanUnder(Vector3 p, float tolerance)
+    public int SpanUnder(Vector3 p, float tolerance) => SpanAt(CellX(p.X), CellZ(p.Z), p.Y, tolerance);
+
+    /// <summary>The span of column (i, j) whose height is nearest to <paramref name="y"/>, within <paramref name="tolerance"/>; -1 when none.</summary>
+    public int SpanAt(int i, int j, float y, float tolerance)
     {
-        var i = CellX(p.X);
-        var j = CellZ(p.Z);
         if (i < 0 || j < 0 || i >= Width || j >= Depth) return -1;
         var column = j * Width + i;
         var best = -1;
         var bestRise = tolerance;
         for (var s = ColumnStart[column]; s < ColumnEnd[column]; s++)
         {
-            var rise = MathF.Abs(Heights[s] - p.Y);
+            var rise = MathF.Abs(Heights[s] - y);
             if (rise > bestRise) continue;
             best = s;
             bestRise = rise;

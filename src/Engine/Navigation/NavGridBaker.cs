@@ -131,14 +131,11 @@ internal static class NavGridBaker
 
         var links = new int[ordered.Count * 8];
         Array.Fill(links, -1);
-        var climb = settings.agentClimb;
+        var regions = new int[ordered.Count];
+        var grid = new NavGrid(cell, originX, originZ, width, depth, start, end, spanColumns, heights, links, regions);
         for (var s = 0; s < ordered.Count; s++)
-        {
-            var i = spanColumns[s] % width;
-            var j = spanColumns[s] / width;
             for (var d = 0; d < 4; d++)
-                links[s * 8 + d] = StepTarget(start, end, heights, width, depth, i + NavGrid.Dx[d], j + NavGrid.Dz[d], heights[s], climb);
-        }
+                links[s * 8 + d] = grid.SpanAt(grid.CellI[s] + NavGrid.Dx[d], grid.CellJ[s] + NavGrid.Dz[d], heights[s], settings.agentClimb);
         // A diagonal step needs both straight steps around the corner to lead to the same span.
         for (var s = 0; s < ordered.Count; s++)
         {
@@ -152,7 +149,8 @@ internal static class NavGridBaker
                 if (viaX >= 0 && viaX == viaZ) links[s * 8 + d] = viaX;
             }
         }
-        return new NavGrid(cell, originX, originZ, width, depth, start, end, spanColumns, heights, links, Regions(links, ordered.Count));
+        LabelRegions(links, regions);
+        return grid;
     }
 
     /// <summary>Sort key laying columns out tile by tile (8 x 8), row by row inside a tile.</summary>
@@ -166,26 +164,10 @@ internal static class NavGridBaker
         return (tile * Tile + j % Tile) * Tile + i % Tile;
     }
 
-    private static int StepTarget(int[] start, int[] end, float[] heights, int width, int depth, int i, int j, float from, float climb)
-    {
-        if (i < 0 || j < 0 || i >= width || j >= depth) return -1;
-        var column = j * width + i;
-        var best = -1;
-        var bestRise = climb;
-        for (var t = start[column]; t < end[column]; t++)
-        {
-            var rise = MathF.Abs(heights[t] - from);
-            if (rise > bestRise) continue;
-            best = t;
-            bestRise = rise;
-        }
-        return best;
-    }
-
     /// <summary>Labels each span with the connected region it belongs to.</summary>
-    private static int[] Regions(int[] links, int count)
+    private static void LabelRegions(int[] links, int[] regions)
     {
-        var regions = new int[count];
+        var count = regions.Length;
         Array.Fill(regions, -1);
         var queue = new Queue<int>();
         var next = 0;
@@ -207,6 +189,5 @@ internal static class NavGridBaker
             }
             next++;
         }
-        return regions;
     }
 }

@@ -90,14 +90,8 @@ internal sealed class PathFinder
             for (var e = clusters.EdgeStart[current]; e < clusters.EdgeStart[current + 1]; e++)
             {
                 var next = clusters.Edges[e];
-                ref var there = ref nodes[next];
-                if (there.Closed == generation) continue;
                 var cost = here.Cost + clusters.Distance(current, next);
-                if (there.Seen == generation && cost >= there.Cost) continue;
-                there.Seen = generation;
-                there.Cost = cost;
-                there.Parent = current;
-                _open.Push(next, cost + clusters.Distance(next, to) * Greed);
+                if (Improve(ref nodes[next], cost, current, generation)) _open.Push(next, cost + clusters.Distance(next, to) * Greed);
             }
         }
         return false;
@@ -164,17 +158,21 @@ internal sealed class PathFinder
                 var next = links[current * 8 + d];
                 if (next < 0) continue;
                 if (restricted && allowed[spanCluster[next]] != generation) continue;
-                ref var there = ref nodes[next];
-                if (there.Closed == generation) continue;
                 var cost = baseCost + (d < 4 ? 1f : Diagonal);
-                if (there.Seen == generation && cost >= there.Cost) continue;
-                there.Seen = generation;
-                there.Cost = cost;
-                there.Parent = current;
-                _open.Push(next, cost + Estimate(cells, next, gi, gj, restricted));
+                if (Improve(ref nodes[next], cost, current, generation)) _open.Push(next, cost + Estimate(cells, next, gi, gj, restricted));
             }
         }
         return false;
+    }
+
+    /// <summary>Records a cheaper way to an open node; false when the node is closed or already reached as cheaply.</summary>
+    private static bool Improve(ref Node node, float cost, int parent, int generation)
+    {
+        if (node.Closed == generation || (node.Seen == generation && cost >= node.Cost)) return false;
+        node.Seen = generation;
+        node.Cost = cost;
+        node.Parent = parent;
+        return true;
     }
 
     private float Estimate(int[] cells, int span, int gi, int gj, bool restricted)
