@@ -9,5 +9,8 @@ public static class ContentRegistry
     {
         if (_registered) return;
         _registered = true;
+        CoreContent.Register();
+        MessagesContent.Register();
+        TestRoom.TestRoomScene.Register();
     }
 }

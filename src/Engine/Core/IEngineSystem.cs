@@ -1,8 +1,11 @@
 namespace Engine.Core;
 
-/// <summary>A world-wide service stepped by the host (physics, navigation, audio): hooks into the fixed step and scene loads.</summary>
+/// <summary>A world-wide service stepped by the host (physics, navigation, audio, UI events): hooks into the frame, the fixed step and scene loads.</summary>
 public interface IEngineSystem
 {
+    /// <summary>Once a frame after the input snapshot and async loads, before fixed steps and Update (UI pointer routing).</summary>
+    void EarlyFrame() { }
+
     /// <summary>After every behaviour's FixedUpdate in one fixed step.</summary>
     void FixedStep(float dt) { }
 

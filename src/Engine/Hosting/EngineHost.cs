@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
 
@@ -19,6 +20,8 @@ public class EngineHost
         Time.Reset();
         Engine.Input.Input.Reset();
         Cursor.Reset();
+        AudioListener.volume = 1f;
+        AudioListener.pause = false;
         SceneManager.ClearListeners();
         Rng.Seed(seed);
         World = new World();
@@ -48,6 +51,7 @@ public class EngineHost
 
         Engine.Input.Input.Apply(InputSource.Poll());
         World.CompleteAsyncLoads();
+        RunEarlyFrame();
         RunFixedSteps(scaled);
         World.RunStarts();
         World.RunUpdate();
@@ -55,6 +59,23 @@ public class EngineHost
         World.RunLateUpdate();
         World.EndOfFrame();
         FrameEnded?.Invoke();
+    }
+
+    /// <summary>Systems may add systems while they run (the UI adds its event system lazily), so this walks by index.</summary>
+    private void RunEarlyFrame()
+    {
+        var systems = World.Systems;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                systems[i].EarlyFrame();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex);
+            }
+        }
     }
 
     private void RunFixedSteps(float scaled)

@@ -20,6 +20,8 @@ public sealed record UiDrawCommand
     public Rect? Clip { get; init; }
     public Sprite? Sprite { get; init; }
     public Texture? Texture { get; init; }
+    /// <summary>The part of <see cref="Texture"/> shown, in 0..1 texture coordinates (raw images).</summary>
+    public Rect UvRect { get; init; } = new(0f, 0f, 1f, 1f);
     /// <summary>0..1 of the image shown, filled from the left edge (bars and timers).</summary>
     public float FillAmount { get; init; } = 1f;
     public string? Text { get; init; }
@@ -28,4 +30,6 @@ public sealed record UiDrawCommand
     public TextAnchor Alignment { get; init; } = TextAnchor.UpperLeft;
     /// <summary>Lines already broken by the UI so the backend draws exactly what was measured.</summary>
     public IReadOnlyList<string>? Lines { get; init; }
+    /// <summary>Baselines are <c>LineHeight(FontSize) × LineSpacing</c> apart.</summary>
+    public float LineSpacing { get; init; } = 1f;
 }

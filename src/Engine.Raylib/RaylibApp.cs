@@ -1,0 +1,128 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop window: opens it, runs the engine once per displayed frame, feeds it the window's input and size,
+/// applies the cursor state and the frame pacing the game asks for, plays its sound, and draws the cameras and the
+/// UI. Returns the process exit code.
+/// </summary>
+public static class RaylibApp
+{
+    public static int Run(RaylibAppOptions options)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            Console.Error.WriteLine("the window could not be opened");
+            return 1;
+        }
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 180);
+
+        using var frame = new FrameRenderer();
+        using var audio = RaylibAudioBackend.TryOpen();
+        var silent = AudioSystem.Backend;
+        if (audio is not null) AudioSystem.Backend = audio;
+        TextMetrics.Current = frame.Text.Metrics;
+        Application.UrlOpener = new XdgUrlOpener();
+        Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+        var host = new EngineHost(new RaylibInput(), options.Seed);
+        options.Started?.Invoke();
+        World.Current.LoadSceneNow(options.Scene);
+
+        var window = new WindowState(options.Unthrottled);
+        var exitCode = 0;
+        var frames = 0;
+        var captured = false;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var frameSeconds = new List<double>();
+        while (!WindowShouldClose() && !Application.isQuitting)
+        {
+            window.Apply(host);
+            host.Step(GetFrameTime());
+            audio?.Update();
+            frames++;
+            var last = options.Frames is { } limit && frames >= limit;
+            var capture = last && options.ScreenshotPath is not null;
+            frame.Draw(capture ? options.ScreenshotPath : null, ref exitCode);
+            captured |= capture;
+            frameSeconds.Add(watch.Elapsed.TotalSeconds);
+            watch.Restart();
+            if (last) break;
+        }
+        // Closed before the frame count ran out: the screenshot is of one more frame drawn as things stand.
+        if (options.ScreenshotPath is not null && !captured) frame.Draw(options.ScreenshotPath, ref exitCode);
+        options.Finished?.Invoke(new RunStats(frameSeconds, frame.DrawnShapes));
+
+        host.Quit();
+        TextMetrics.UseFixed();
+        AudioSystem.Backend = silent;
+        frame.Dispose();
+        CloseWindow();
+        return exitCode;
+    }
+
+    /// <summary>Carries the window's size, focus and minimised state into the engine, and the engine's cursor and pacing into the window.</summary>
+    private sealed class WindowState(bool unthrottled)
+    {
+        private bool _locked;
+        private bool _hidden;
+        private bool _minimized;
+        private int _fps = -1;
+
+        public void Apply(EngineHost host)
+        {
+            if (IsWindowResized()) Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+            Application.isFocused = IsWindowFocused();
+            var minimized = IsWindowMinimized();
+            if (minimized != _minimized)
+            {
+                _minimized = minimized;
+                host.Pause(minimized);
+            }
+            ApplyCursor();
+            ApplyPacing();
+        }
+
+        private void ApplyCursor()
+        {
+            var locked = Cursor.lockState == CursorLockMode.Locked;
+            if (locked != _locked)
+            {
+                if (locked) DisableCursor();
+                else EnableCursor();
+                _locked = locked;
+                _hidden = locked;
+            }
+            var hidden = !Cursor.visible || locked;
+            if (hidden == _hidden) return;
+            if (hidden) HideCursor();
+            else ShowCursor();
+            _hidden = hidden;
+        }
+
+        /// <summary>With vertical sync the display's rate (divided by the sync count), else the game's target frame rate.</summary>
+        private void ApplyPacing()
+        {
+            var refresh = GetMonitorRefreshRate(GetCurrentMonitor());
+            if (refresh <= 0) refresh = 60;
+            var fps = unthrottled ? 0
+                : QualitySettings.vSyncCount > 0 ? refresh / QualitySettings.vSyncCount
+                : Application.targetFrameRate > 0 ? Application.targetFrameRate
+                : refresh;
+            if (fps == _fps) return;
+            _fps = fps;
+            SetTargetFPS(fps);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine.Raylib;
+
+/// <summary>How the window app starts: window size, first scene, how many frames to run and where to save a screenshot.</summary>
+public sealed record RaylibAppOptions
+{
+    public string Title { get; init; } = "";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public required string Scene { get; init; }
+    /// <summary>Stop after this many frames; null runs until the window is closed.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Where to save the last frame as a PNG, or null for none.</summary>
+    public string? ScreenshotPath { get; init; }
+    public int Seed { get; init; }
+    /// <summary>Draw as fast as possible instead of at the display's rate (benchmarks).</summary>
+    public bool Unthrottled { get; init; }
+    /// <summary>Called once the window is open and the engine runs, before the first scene is loaded.</summary>
+    public Action? Started { get; init; }
+    /// <summary>Called when the run ends, before the window closes.</summary>
+    public Action<RunStats>? Finished { get; init; }
+}

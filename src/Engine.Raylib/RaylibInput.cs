@@ -1,0 +1,41 @@
+using System.Text;
+using Engine.Input;
+using Engine.Platform;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>Reads the window's keyboard and mouse once a frame; positions become pixels from the bottom-left corner.</summary>
+internal sealed class RaylibInput : IInputSource
+{
+    private static readonly (KeyCode Key, MouseButton Button)[] Buttons =
+    [
+        (KeyCode.Mouse0, MouseButton.Left), (KeyCode.Mouse1, MouseButton.Right), (KeyCode.Mouse2, MouseButton.Middle),
+    ];
+
+    private readonly InputFrame _frame = new();
+    private readonly StringBuilder _typed = new();
+
+    public InputFrame Poll()
+    {
+        _frame.HeldKeys.Clear();
+        foreach (var (key, raylib) in KeyMap.Keys)
+            if (IsKeyDown(raylib)) _frame.HeldKeys.Add(key);
+        foreach (var (key, button) in Buttons)
+            if (IsMouseButtonDown(button)) _frame.HeldKeys.Add(key);
+
+        var mouse = GetMousePosition();
+        _frame.MousePosition = new Vector2(mouse.X, Screen.height - mouse.Y);
+        // Relative movement is reported also while the cursor is locked and the position stands still.
+        var delta = GetMouseDelta();
+        _frame.MouseDelta = new Vector2(delta.X, -delta.Y);
+        _frame.MouseScroll = GetMouseWheelMoveV();
+        _frame.Focused = IsWindowFocused();
+
+        _typed.Clear();
+        for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
+            if (c >= 32 && c != 127) _typed.Append(char.ConvertFromUtf32(c));
+        _frame.TypedText = _typed.ToString();
+        return _frame;
+    }
+}

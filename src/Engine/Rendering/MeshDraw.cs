@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>One shape to draw this frame: the mesh, where it stands (our left-handed world matrix) and its material.</summary>
+public readonly record struct MeshDraw(MeshRenderer Renderer, PrimitiveType Mesh, Matrix4x4 LocalToWorld, Material Material);

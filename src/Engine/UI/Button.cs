@@ -1,0 +1,18 @@
+namespace Engine.UI;
+
+/// <summary>Calls its listeners when pressed and released on it (a drag off it in between cancels the click).</summary>
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    public UiEvent onClick { get; private set; } = new();
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (isActiveAndEnabled && IsInteractable()) onClick.Invoke();
+    }
+
+    internal override void OnCloned()
+    {
+        base.OnCloned();
+        onClick = onClick.Copy();
+    }
+}

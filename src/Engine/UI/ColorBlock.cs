@@ -1,0 +1,20 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>The tints a control gives its target graphic in each state.</summary>
+public readonly record struct ColorBlock(
+    Color normalColor,
+    Color highlightedColor,
+    Color pressedColor,
+    Color selectedColor,
+    Color disabledColor,
+    float colorMultiplier = 1f)
+{
+    public static ColorBlock defaultColorBlock => new(
+        Color.white,
+        new Color(0.96f, 0.96f, 0.96f),
+        new Color(0.78f, 0.78f, 0.78f),
+        new Color(0.96f, 0.96f, 0.96f),
+        new Color(0.78f, 0.78f, 0.78f, 0.5f));
+}

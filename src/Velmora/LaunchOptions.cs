@@ -1,0 +1,90 @@
+using System.Globalization;
+using Engine.Core;
+using Engine.Raylib;
+
+namespace Desktop;
+
+/// <summary>
+/// What the desktop app was started with. The game reads <see cref="Device"/> to choose between keys and mouse
+/// ("desktop") and the touch HUD driven by the mouse ("mobile").
+/// </summary>
+public static class LaunchOptions
+{
+    public const string DefaultScene = "TestRoom";
+
+    public const string Usage =
+        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH]";
+
+    public static string Scene { get; private set; } = DefaultScene;
+    public static int? Frames { get; private set; }
+    public static string? ScreenshotPath { get; private set; }
+    public static int Seed { get; private set; }
+    /// <summary>"desktop" unless started with --device mobile.</summary>
+    public static string Device { get; private set; } = "desktop";
+    public static int Width { get; private set; } = 1280;
+    public static int Height { get; private set; } = 720;
+
+    /// <summary>Reads the command line; returns what is wrong with it, or null when every option was understood.</summary>
+    public static string? Parse(IReadOnlyList<string> args)
+    {
+        for (var i = 0; i < args.Count; i++)
+        {
+            var option = args[i];
+            if (i + 1 >= args.Count) return option.StartsWith("--", StringComparison.Ordinal) ? $"{option} needs a value" : $"unexpected argument '{option}'";
+            var value = args[++i];
+            var error = option switch
+            {
+                "--scene" => Set(() => Scene = value),
+                "--frames" => PositiveInt(option, value, n => Frames = n),
+                "--screenshot" => Screenshot(value),
+                "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? Set(() => Seed = seed) : $"--seed needs a whole number, not '{value}'",
+                "--device" => value is "mobile" or "desktop" ? Set(() => Device = value) : $"--device is mobile or desktop, not '{value}'",
+                "--size" => Size(value),
+                _ => $"unknown option '{option}'",
+            };
+            if (error is not null) return error;
+        }
+        return null;
+    }
+
+    /// <summary>An error when the chosen scene is not registered; call after the content has registered its scenes.</summary>
+    public static string? UnknownScene() => SceneManager.IsRegistered(Scene)
+        ? null
+        : $"unknown scene '{Scene}'; known scenes: {string.Join(", ", SceneManager.RegisteredScenes)}";
+
+    public static RaylibAppOptions ToAppOptions() => new()
+    {
+        Title = "Velmora",
+        Width = Width,
+        Height = Height,
+        Scene = Scene,
+        Frames = Frames,
+        ScreenshotPath = ScreenshotPath,
+        Seed = Seed,
+    };
+
+    private static string? Set(Action apply)
+    {
+        apply();
+        return null;
+    }
+
+    private static string? PositiveInt(string option, string value, Action<int> apply) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? Set(() => apply(n))
+            : $"{option} needs a positive whole number, not '{value}'";
+
+    private static string? Screenshot(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? Set(() => ScreenshotPath = value) : $"--screenshot needs a .png file name, not '{value}'";
+
+    private static string? Size(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 320 and <= 16384 && h is >= 180 and <= 16384)
+            return Set(() => (Width, Height) = (w, h));
+        return $"--size needs WIDTHxHEIGHT (at least 320x180), not '{value}'";
+    }
+}

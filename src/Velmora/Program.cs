@@ -1,0 +1,17 @@
+using Content;
+using Desktop;
+using Engine.Raylib;
+
+if (LaunchOptions.Parse(args) is { } error)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+ContentRegistry.RegisterAll();
+if (LaunchOptions.UnknownScene() is { } unknown)
+{
+    Console.Error.WriteLine(unknown);
+    return 2;
+}
+return RaylibApp.Run(LaunchOptions.ToAppOptions());

@@ -1,0 +1,113 @@
+using Content;
+using Game.Core;
+using Game.I18n;
+using Game.Tests.Core;
+
+namespace Game.Tests.I18n;
+
+public class TextTableTests : GameTestBase
+{
+    private void BootIn(string systemLanguage)
+    {
+        SystemLanguageSource.Read = () => systemLanguage;
+        Boot(CoreContent.BootTestScene);
+    }
+
+    /// <summary>Lays extra wording over the built-in files, as a language file would.</summary>
+    private static void AddWording(string table, string language, string lines) =>
+        TextTable.OpenWording = name => name == TextTable.ResourceName(table, language)
+            ? new StringReader(lines)
+            : TextTable.OpenBuiltIn(name);
+
+    [Theory]
+    [InlineData("", "English", "English")]
+    [InlineData("", "Dutch", "Dutch")]
+    [InlineData("", "Unknown", "Unknown")]
+    [InlineData("", "ChineseTraditional", "Chinese")]
+    [InlineData("", "ChineseSimplified", "Chinese")]
+    [InlineData("", "Chinese", "Chinese")]
+    [InlineData("Turkish", "German", "Turkish")]
+    [InlineData("Russian", "ChineseTraditional", "Russian")]
+    public void The_tables_follow_the_chosen_language_else_the_device_and_fall_back_to_English(
+        string chosen, string system, string expectedLanguage)
+    {
+        Velmora._Language = chosen;
+
+        BootIn(system);
+
+        Assert.Equal(expectedLanguage, VelmoraTranslateConts._Language);
+        Assert.Equal(expectedLanguage, Translate._Language);
+        // No language but English has wording yet, so every one of them reads English.
+        Assert.Equal("Price", VelmoraTranslateConts._Translate[0]);
+        Assert.Equal("Player Name", VelmoraTranslateConts._Translate[115]);
+        Assert.Equal("Clothing", Translate._Translate[58]);
+    }
+
+    [Fact]
+    public void The_tables_have_their_sizes_and_unwritten_slots_read_empty()
+    {
+        BootIn("English");
+        var ui = VelmoraTranslateConts._Translate;
+        var game = Translate._Translate;
+
+        Assert.Equal((301, 201), (ui.Count, game.Count));
+        Assert.Equal("empty", ui[114]);
+        Assert.All(ui.Skip(144), t => Assert.Equal("empty", t));
+        Assert.All(game.Skip(59), t => Assert.Equal("empty", t));
+        Assert.DoesNotContain("empty", ui.Take(144).Where((_, i) => i != 114));
+        Assert.DoesNotContain("empty", game.Take(59));
+        Assert.Equal(("Pickaxe", "Shovel"), (ui[142], ui[143]));
+        Assert.Equal("We need to remove the tree from the road. The fuel is running low, there was a gas station ahead on the map.", game[0]);
+        Assert.Equal("Store 'Sixer'", game[12]);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_language_file_overwrites_only_its_own_slots()
+    {
+        AddWording("interface", "Turkish", "# partial\n0\tFiyat\n\n115\tOyuncu Adı\n");
+        Velmora._Language = "Turkish";
+
+        BootIn("English");
+
+        var ui = VelmoraTranslateConts._Translate;
+        Assert.Equal(("Fiyat", "Oyuncu Adı"), (ui[0], ui[115]));
+        Assert.Equal(("Pickaxe", "Shovel", "Lives"), (ui[142], ui[143], ui[1]));
+        Assert.Equal("empty", ui[114]);
+        Assert.Equal("Clothing", Translate._Translate[58]);
+    }
+
+    [Theory]
+    [InlineData("301\tout of range")]
+    [InlineData("-1\tnegative")]
+    [InlineData("no tab here")]
+    [InlineData("x\tnot a number")]
+    public void A_bad_line_in_a_language_file_is_reported_and_skipped(string badLine)
+    {
+        AddWording("interface", "Polish", $"0\tCena\n{badLine}\n1\tŻycia\n");
+        Velmora._Language = "Polish";
+
+        BootIn("English");
+
+        Assert.Equal(("Cena", "Życia"), (VelmoraTranslateConts._Translate[0], VelmoraTranslateConts._Translate[1]));
+        var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains("texts/interface.Polish.txt:2", error.Message);
+    }
+
+    [Fact]
+    public void The_tables_are_filled_again_only_after_their_flags_are_cleared()
+    {
+        AddWording("game", "German", "58\tKleidung\n");
+        BootIn("English");
+        Velmora._Language = "German";
+
+        ChangeScene(CoreContent.BootTestScene);
+        Assert.Equal(("English", "Clothing"), (Translate._Language, Translate._Translate[58]));
+
+        Translate.initialization = false;
+        VelmoraTranslateConts.initialization = false;
+        ChangeScene(CoreContent.BootTestScene);
+        Assert.Equal(("German", "Kleidung"), (Translate._Language, Translate._Translate[58]));
+        Assert.Equal("German", VelmoraTranslateConts._Language);
+    }
+}
