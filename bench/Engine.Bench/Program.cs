@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
 {
     ["frame"] = FrameBenchmark.Run,
     ["raycast"] = RaycastBenchmark.Run,
+    ["path"] = PathBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
 };
 

@@ -1,6 +1,5 @@
 using Game.Core;
 using Game.I18n;
-using Game.Player;
 using Game.UI;
 
 namespace Content.Messages;
@@ -11,18 +10,19 @@ public sealed class MessagesDemo : Behaviour
     private const int CanisterHint = 22;
     private const int TiresLine = 4;
 
-    public GameObject? player;
+    /// <summary>The camera the bot's line turns toward.</summary>
+    public GameObject? viewer;
     public GameObject? speaker;
     public GameObject? remotePlayer;
 
     public override void Start()
     {
-        Velmora._FPSController = player!.AddComponent<FPSController>();
         Velmora._Message(Translate._Translate[CanisterHint], 30f, "");
 
         var speech = Attach(MessagesContent.Message3DTemplate, speaker!, 2f).GetComponent<Message3DV2>()!;
         speech._text = Translate._Translate[TiresLine];
         speech._TimerDestroy = 60f;
+        speech._turnTarget = viewer;
 
         var nick = Attach(MessagesContent.NickNameTemplate, remotePlayer!, 1.5f).GetComponent<NIckName3D>()!;
         nick._TextMesh!.text = "Rowan";

@@ -4,8 +4,8 @@ using Game.Core;
 namespace Content.Messages;
 
 /// <summary>
-/// A booted game scene to look at the messages in: a toast at the top, a bot saying a line over its head and a
-/// remote player's name, both turned toward the player's camera.
+/// A booted game state to look at the messages in: a toast at the top, a bot saying a line over its head, turned
+/// toward the camera, and a remote player's name. There is no player, so the name waits for one and stays as made.
 /// </summary>
 public static class MessagesDemoScene
 {
@@ -15,7 +15,8 @@ public static class MessagesDemoScene
 
     private static void Build()
     {
-        new GameObject("LoadGame").AddComponent<LoadGame>();
+        // The game state without the playable scene's HUD and player: the demo places its own viewer.
+        new GameObject("LoadPromo").AddComponent<LoadPromo>();
 
         var sun = new GameObject("Sun");
         sun.transform.eulerAngles = new Vector3(50f, -30f, 0f);
@@ -23,10 +24,8 @@ public static class MessagesDemoScene
         RenderSettings.Reset();
         RenderSettings.ambientLight = new Color(0.4f, 0.4f, 0.45f);
 
-        var player = new GameObject("Player");
-        player.transform.position = new Vector3(0.6f, 1.7f, -5.5f);
         var view = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
-        view.transform.SetParent(player.transform, false);
+        view.transform.position = new Vector3(0.6f, 1.7f, -5.5f);
         view.transform.LookAt(new Vector3(0f, 2.1f, 0f));
         view.AddComponent<Camera>();
 
@@ -35,7 +34,7 @@ public static class MessagesDemoScene
         var remote = Shape(PrimitiveType.Capsule, "Remote Player", new Vector3(1.8f, 1f, 1.5f), new Color(0.7f, 0.35f, 0.3f));
 
         var demo = new GameObject("MessagesDemo").AddComponent<MessagesDemo>();
-        demo.player = player;
+        demo.viewer = view;
         demo.speaker = bot;
         demo.remotePlayer = remote;
     }
