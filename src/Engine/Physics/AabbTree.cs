@@ -16,6 +16,11 @@ internal sealed class AabbTree<T> where T : class
     private int _free = None;
     private int _used;
     private int[] _stack = new int[64];
+    private float[] _entries = new float[64];
+    private int _leafCount;
+    private int _insertsSinceRebuild;
+    private int[] _leaves = [];
+    private Vector3[] _centers = [];
 
     public int Insert(in Aabb box, T item)
     {
@@ -25,6 +30,8 @@ internal sealed class AabbTree<T> where T : class
         node.Item = item;
         node.Height = 0;
         InsertLeaf(leaf);
+        _leafCount++;
+        _insertsSinceRebuild++;
         return leaf;
     }
 
@@ -32,6 +39,117 @@ internal sealed class AabbTree<T> where T : class
     {
         RemoveLeaf(leaf);
         Release(leaf);
+        _leafCount--;
+    }
+
+    /// <summary>
+    /// Rebuilds the inner nodes top-down by surface-area cost once many leaves have arrived one by one (a scene
+    /// load, a spawn wave): incremental inserts keep the tree valid but let its boxes overlap. Leaves keep their ids.
+    /// </summary>
+    public void RebuildIfWorn()
+    {
+        if (_insertsSinceRebuild < 64 || _insertsSinceRebuild * 4 < _leafCount) return;
+        _insertsSinceRebuild = 0;
+        if (_leaves.Length < _leafCount)
+        {
+            _leaves = new int[_leafCount];
+            _centers = new Vector3[_leafCount];
+        }
+        var count = 0;
+        for (var i = 0; i < _used; i++)
+        {
+            ref var node = ref _nodes[i];
+            if (node.Height < 0) continue;
+            if (node.IsLeaf)
+            {
+                _leaves[count] = i;
+                _centers[count] = node.Box.Center;
+                count++;
+            }
+            else Release(i);
+        }
+        _root = count == 0 ? None : Build(0, count);
+        if (_root != None) _nodes[_root].Parent = None;
+    }
+
+    private int Build(int start, int end)
+    {
+        if (end - start == 1) return _leaves[start];
+        var split = SahSplit(start, end);
+        var left = Build(start, split);
+        var right = Build(split, end);
+        var parent = Allocate();
+        ref var node = ref _nodes[parent];
+        node.Child1 = left;
+        node.Child2 = right;
+        node.Box = Aabb.Union(_nodes[left].Box, _nodes[right].Box);
+        node.Height = 1 + Math.Max(_nodes[left].Height, _nodes[right].Height);
+        _nodes[left].Parent = parent;
+        _nodes[right].Parent = parent;
+        return parent;
+    }
+
+    /// <summary>Orders leaves [start, end) about the cheapest of a few planes along the widest axis of their centres; returns the split index.</summary>
+    private int SahSplit(int start, int end)
+    {
+        const int Bins = 12;
+        var min = _centers[start];
+        var max = min;
+        for (var i = start + 1; i < end; i++)
+        {
+            min = Vector3.Min(min, _centers[i]);
+            max = Vector3.Max(max, _centers[i]);
+        }
+        var extent = max - min;
+        var axis = extent.X >= extent.Y && extent.X >= extent.Z ? 0 : extent.Y >= extent.Z ? 1 : 2;
+        var lo = ShapeMath.Component(min, axis);
+        var width = ShapeMath.Component(extent, axis);
+        var middle = (start + end) / 2;
+        if (width < 1e-6f) return middle;
+
+        Span<int> counts = stackalloc int[Bins];
+        Span<Aabb> boxes = stackalloc Aabb[Bins];
+        for (var i = start; i < end; i++)
+        {
+            var bin = Math.Min(Bins - 1, (int)((ShapeMath.Component(_centers[i], axis) - lo) / width * Bins));
+            boxes[bin] = counts[bin] == 0 ? _nodes[_leaves[i]].Box : Aabb.Union(boxes[bin], _nodes[_leaves[i]].Box);
+            counts[bin]++;
+        }
+        var bestCost = float.PositiveInfinity;
+        var bestPlane = -1;
+        for (var plane = 1; plane < Bins; plane++)
+        {
+            var cost = SideCost(boxes, counts, 0, plane) + SideCost(boxes, counts, plane, Bins);
+            if (cost >= bestCost) continue;
+            bestCost = cost;
+            bestPlane = plane;
+        }
+        if (bestPlane < 0) return middle;
+
+        var threshold = lo + width * bestPlane / Bins;
+        var split = start;
+        for (var i = start; i < end; i++)
+        {
+            var bin = Math.Min(Bins - 1, (int)((ShapeMath.Component(_centers[i], axis) - lo) / width * Bins));
+            if (bin >= bestPlane) continue;
+            (_leaves[i], _leaves[split]) = (_leaves[split], _leaves[i]);
+            (_centers[i], _centers[split]) = (_centers[split], _centers[i]);
+            split++;
+        }
+        return split == start || split == end ? middle : split;
+    }
+
+    private static float SideCost(Span<Aabb> boxes, Span<int> counts, int from, int to)
+    {
+        var count = 0;
+        var box = default(Aabb);
+        for (var b = from; b < to; b++)
+        {
+            if (counts[b] == 0) continue;
+            box = count == 0 ? boxes[b] : Aabb.Union(box, boxes[b]);
+            count += counts[b];
+        }
+        return count == 0 ? float.PositiveInfinity : box.HalfArea * count;
     }
 
     /// <summary>Moves a leaf when its new box leaves the enlarged one it has.</summary>
@@ -69,13 +187,15 @@ internal sealed class AabbTree<T> where T : class
     {
         if (_root == None) return;
         var inverse = new Vector3(1f / direction.X, 1f / direction.Y, 1f / direction.Z);
+        if (!_nodes[_root].Box.IntersectsRay(origin, inverse, maxDistance, out var rootEntry)) return;
         var top = 0;
-        _stack[top++] = _root;
+        Push(_root, rootEntry, ref top);
         while (top > 0)
         {
-            var index = _stack[--top];
-            ref var node = ref _nodes[index];
-            if (!node.Box.IntersectsRay(origin, inverse, maxDistance, out _)) continue;
+            top--;
+            // Each box was tested when pushed; a hit found since may have shortened the ray past it.
+            if (_entries[top] > maxDistance) continue;
+            ref var node = ref _nodes[_stack[top]];
             if (node.IsLeaf)
             {
                 visitor.Visit(node.Item!, ref maxDistance);
@@ -83,22 +203,42 @@ internal sealed class AabbTree<T> where T : class
             }
             var hit1 = _nodes[node.Child1].Box.IntersectsRay(origin, inverse, maxDistance, out var t1);
             var hit2 = _nodes[node.Child2].Box.IntersectsRay(origin, inverse, maxDistance, out var t2);
-            EnsureStack(top + 2);
             // Push the farther child first so the nearer one is searched first and shortens the ray.
             if (hit1 && hit2)
             {
-                var nearFirst = t1 <= t2;
-                _stack[top++] = nearFirst ? node.Child2 : node.Child1;
-                _stack[top++] = nearFirst ? node.Child1 : node.Child2;
+                if (t1 <= t2)
+                {
+                    Push(node.Child2, t2, ref top);
+                    Push(node.Child1, t1, ref top);
+                }
+                else
+                {
+                    Push(node.Child1, t1, ref top);
+                    Push(node.Child2, t2, ref top);
+                }
             }
-            else if (hit1) _stack[top++] = node.Child1;
-            else if (hit2) _stack[top++] = node.Child2;
+            else if (hit1) Push(node.Child1, t1, ref top);
+            else if (hit2) Push(node.Child2, t2, ref top);
         }
+    }
+
+    private void Push(int node, float entry, ref int top)
+    {
+        if (top == _stack.Length)
+        {
+            Array.Resize(ref _stack, _stack.Length * 2);
+            Array.Resize(ref _entries, _entries.Length * 2);
+        }
+        _stack[top] = node;
+        _entries[top] = entry;
+        top++;
     }
 
     private void EnsureStack(int size)
     {
-        if (size > _stack.Length) Array.Resize(ref _stack, _stack.Length * 2);
+        if (size <= _stack.Length) return;
+        Array.Resize(ref _stack, _stack.Length * 2);
+        Array.Resize(ref _entries, _entries.Length * 2);
     }
 
     private int Allocate()

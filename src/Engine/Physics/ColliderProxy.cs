@@ -19,8 +19,9 @@ internal sealed class ColliderProxy
 
     public int Leaf { get; set; } = -1;
     public int Slot { get; set; } = -1;
-    public WorldShape Shape { get; set; }
-    public Aabb Bounds { get; set; }
+    // Fields, not properties: queries pass these large structs by reference.
+    public WorldShape Shape;
+    public Aabb Bounds;
 
     /// <summary>Queued for a shape refresh at the next sync.</summary>
     public bool Queued { get; set; }

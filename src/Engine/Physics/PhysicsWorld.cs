@@ -151,6 +151,7 @@ public sealed class PhysicsWorld : IEngineSystem
             if (collider.walkable) NavigationStamp++;
         }
         _changed.Clear();
+        _tree.RebuildIfWorn();
     }
 
     // ---- the step ----

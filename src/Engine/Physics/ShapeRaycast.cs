@@ -15,38 +15,37 @@ internal static class ShapeRaycast
     {
         distance = 0f;
         normal = Vector3.Zero;
-        var o = box.ToBoxLocal(origin);
-        var d = box.DirectionToBoxLocal(direction);
-        var h = box.HalfExtents;
         var entry = float.NegativeInfinity;
         var exit = float.PositiveInfinity;
         var entryAxis = -1;
-        for (var i = 0; i < 3; i++)
-        {
-            var oi = ShapeMath.Component(o, i);
-            var di = ShapeMath.Component(d, i);
-            var hi = ShapeMath.Component(h, i);
-            if (MathF.Abs(di) < 1e-12f)
-            {
-                if (oi <= -hi || oi >= hi) return false;
-                continue;
-            }
-            var t1 = (-hi - oi) / di;
-            var t2 = (hi - oi) / di;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            if (t1 > entry)
-            {
-                entry = t1;
-                entryAxis = i;
-            }
-            exit = MathF.Min(exit, t2);
-        }
+        var entrySign = 0f;
+        var offset = origin - box.Center;
+        if (!Slab(Vector3.Dot(offset, box.AxisX), Vector3.Dot(direction, box.AxisX), box.HalfExtents.X, 0, ref entry, ref exit, ref entryAxis, ref entrySign)) return false;
+        if (!Slab(Vector3.Dot(offset, box.AxisY), Vector3.Dot(direction, box.AxisY), box.HalfExtents.Y, 1, ref entry, ref exit, ref entryAxis, ref entrySign)) return false;
+        if (!Slab(Vector3.Dot(offset, box.AxisZ), Vector3.Dot(direction, box.AxisZ), box.HalfExtents.Z, 2, ref entry, ref exit, ref entryAxis, ref entrySign)) return false;
         // Entry behind the origin means the origin is inside (or the box is behind).
-        if (entryAxis < 0 || entry > exit || entry < 0f || entry > maxDistance) return false;
-        var sign = ShapeMath.Component(d, entryAxis) > 0f ? -1f : 1f;
-        normal = box.Axis(entryAxis) * sign;
+        if (entryAxis < 0 || entry < 0f || entry > maxDistance) return false;
+        normal = box.Axis(entryAxis) * entrySign;
         distance = entry;
         return true;
+    }
+
+    /// <summary>Narrows [entry, exit] by one pair of faces; false once the ray misses the box.</summary>
+    private static bool Slab(float o, float d, float half, int axis, ref float entry, ref float exit, ref int entryAxis, ref float entrySign)
+    {
+        if (MathF.Abs(d) < 1e-12f) return o > -half && o < half;
+        var inverse = 1f / d;
+        var near = (-half - o) * inverse;
+        var far = (half - o) * inverse;
+        if (near > far) (near, far) = (far, near);
+        if (near > entry)
+        {
+            entry = near;
+            entryAxis = axis;
+            entrySign = d > 0f ? -1f : 1f;
+        }
+        if (far < exit) exit = far;
+        return entry <= exit;
     }
 
     private static bool Capsule(Vector3 a, Vector3 b, float radius, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
@@ -86,7 +85,7 @@ internal static class ShapeRaycast
             }
         }
 
-        if (best > maxDistance) return false;
+        if (float.IsPositiveInfinity(best) || best > maxDistance) return false;
         distance = best;
         normal = Vector3.Normalize(origin + direction * best - bestCenter);
         return true;

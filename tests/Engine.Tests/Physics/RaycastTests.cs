@@ -39,6 +39,8 @@ public class RaycastTests : PhysicsTest
         { "too short", Vector3.Zero, Vec3.forward, 4f, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, null, 0f, null },
         { "direction need not be unit", Vector3.Zero, new Vector3(0f, 0f, 7f), 5f, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, "crate", 4.5f, Vec3.back },
         { "sphere", new Vector3(5f, 0f, 0f), Vec3.forward, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, "ball", 4f, Vec3.back },
+        { "unlimited ray through a sphere's box corner misses it", new Vector3(5.9f, 0.9f, 0f), Vec3.forward, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, null, 0f, null },
+        { "unlimited ray beside a capsule misses it", new Vector3(-5.45f, 1.45f, 0f), Vec3.forward, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, null, 0f, null },
         { "capsule side", new Vector3(-5f, 0.9f, 0f), Vec3.forward, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, "pillar", 4.5f, Vec3.back },
         { "capsule cap from above", new Vector3(-5f, 10f, 5f), Vec3.down, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, "pillar", 8.5f, Vec3.up },
         { "turned box meets its corner", new Vector3(10f, 0f, 0f), Vec3.forward, float.PositiveInfinity, PhysicsApi.DefaultRaycastLayers, QueryTriggerInteraction.UseGlobal, "diamond", 5f - MathF.Sqrt(0.5f), null },

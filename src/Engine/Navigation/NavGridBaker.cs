@@ -1,0 +1,194 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+
+namespace Engine.Navigation;
+
+/// <summary>
+/// Bakes the grid from the colliders marked walkable. Every cell centre under a walkable collider's upward face
+/// (no steeper than the slope limit) is a candidate surface; it is kept when an agent fits on it: nothing solid
+/// straight above it up to the agent's height, and nothing solid within the agent's radius from climb height to
+/// the agent's height. Only fixed colliders count: those on rigid bodies, character controllers and agents (or
+/// under them) move and are left out, as are triggers. Neighbouring surfaces link when their heights differ by
+/// no more than the climb.
+/// </summary>
+internal static class NavGridBaker
+{
+    /// <summary>Grids larger than this many columns are not baked (a misplaced collider, most likely).</summary>
+    private const long MaxColumns = 16_000_000;
+
+    private const float SurfaceMerge = 0.05f;
+    private const float FootClearance = 0.05f;
+
+    public static NavGrid Bake(PhysicsWorld? physics, NavMeshBuildSettings settings)
+    {
+        if (physics is null) return NavGrid.Empty;
+        var ignored = new HashSet<Collider>();
+        var walkables = new List<Collider>();
+        foreach (var collider in physics.Colliders)
+        {
+            if (MovesOnItsOwn(collider)) ignored.Add(collider);
+            else if (collider.walkable && collider.IsSolid) walkables.Add(collider);
+        }
+        if (walkables.Count == 0) return NavGrid.Empty;
+
+        var cell = MathF.Max(settings.cellSize, 0.05f);
+        var bounds = walkables[0].Proxy!.Bounds;
+        foreach (var w in walkables) bounds = Aabb.Union(bounds, w.Proxy!.Bounds);
+        // Cells sit on a world-aligned lattice, so a re-bake keeps every cell where it was.
+        var originX = MathF.Floor(bounds.Min.X / cell) * cell;
+        var originZ = MathF.Floor(bounds.Min.Z / cell) * cell;
+        var width = Math.Max(1, (int)MathF.Ceiling((bounds.Max.X - originX) / cell));
+        var depth = Math.Max(1, (int)MathF.Ceiling((bounds.Max.Z - originZ) / cell));
+        if ((long)width * depth > MaxColumns)
+        {
+            Log.Error($"navigation bake skipped: walkable ground spans {width} x {depth} cells");
+            return NavGrid.Empty;
+        }
+
+        var candidates = FindSurfaces(walkables, settings, cell, originX, originZ, width, depth);
+        var kept = candidates.Where(c => Fits(physics, c, settings, cell, originX, originZ, width, ignored)).ToList();
+        return Assemble(kept, settings, cell, originX, originZ, width, depth);
+    }
+
+    private static bool MovesOnItsOwn(Collider collider) =>
+        collider is CharacterController ||
+        collider.attachedRigidbody is not null ||
+        collider.GetComponentInParent<CharacterController>() is not null ||
+        collider.GetComponentInParent<NavMeshAgent>() is not null;
+
+    /// <summary>Top surfaces under each cell centre, sorted by column then height, near duplicates merged.</summary>
+    private static List<(int Column, float Height)> FindSurfaces(List<Collider> walkables, NavMeshBuildSettings settings,
+        float cell, float originX, float originZ, int width, int depth)
+    {
+        var cosSlope = MathF.Cos(Math.Clamp(settings.agentSlope, 0f, 90f) * Mathf.Deg2Rad);
+        var found = new List<(int Column, float Height)>();
+        foreach (var walkable in walkables)
+        {
+            var shape = walkable.Proxy!.Shape;
+            var box = walkable.Proxy.Bounds;
+            var i0 = Math.Max(0, (int)MathF.Floor((box.Min.X - originX) / cell));
+            var i1 = Math.Min(width - 1, (int)MathF.Floor((box.Max.X - originX) / cell));
+            var j0 = Math.Max(0, (int)MathF.Floor((box.Min.Z - originZ) / cell));
+            var j1 = Math.Min(depth - 1, (int)MathF.Floor((box.Max.Z - originZ) / cell));
+            var drop = box.Max.Y - box.Min.Y + 1f;
+            for (var j = j0; j <= j1; j++)
+            {
+                for (var i = i0; i <= i1; i++)
+                {
+                    var top = new Vector3(originX + (i + 0.5f) * cell, box.Max.Y + 0.5f, originZ + (j + 0.5f) * cell);
+                    if (!ShapeRaycast.Cast(shape, top, -Vector3.UnitY, drop, out var distance, out var normal)) continue;
+                    if (normal.Y < cosSlope) continue;
+                    found.Add((j * width + i, top.Y - distance));
+                }
+            }
+        }
+        found.Sort();
+        var merged = new List<(int Column, float Height)>(found.Count);
+        foreach (var surface in found)
+        {
+            if (merged.Count > 0 && merged[^1].Column == surface.Column && surface.Height - merged[^1].Height < SurfaceMerge)
+                merged[^1] = surface;
+            else merged.Add(surface);
+        }
+        return merged;
+    }
+
+    private static bool Fits(PhysicsWorld physics, (int Column, float Height) surface, NavMeshBuildSettings settings,
+        float cell, float originX, float originZ, int width, HashSet<Collider> ignored)
+    {
+        var x = originX + (surface.Column % width + 0.5f) * cell;
+        var z = originZ + (surface.Column / width + 0.5f) * cell;
+        var h = surface.Height;
+        var height = MathF.Max(settings.agentHeight, settings.agentClimb + 0.1f);
+        var feet = WorldShape.Capsule(new Vector3(x, h + FootClearance + 0.01f, z), new Vector3(x, h + height, z), 0.01f);
+        var bodyLow = h + settings.agentClimb;
+        var body = WorldShape.AxisAlignedBox(
+            new Vector3(x, (bodyLow + h + height) / 2f, z),
+            new Vector3(settings.agentRadius, (h + height - bodyLow) / 2f, settings.agentRadius));
+        var visitor = new ClearanceVisitor(feet, body, ignored);
+        physics.Query(Aabb.Union(feet.Bounds(), body.Bounds()), ref visitor);
+        return !visitor.Blocked;
+    }
+
+    private static NavGrid Assemble(List<(int Column, float Height)> surfaces, NavMeshBuildSettings settings,
+        float cell, float originX, float originZ, int width, int depth)
+    {
+        var columns = width * depth;
+        var start = new int[columns + 1];
+        foreach (var (column, _) in surfaces) start[column + 1]++;
+        for (var c = 0; c < columns; c++) start[c + 1] += start[c];
+        var heights = new float[surfaces.Count];
+        for (var s = 0; s < surfaces.Count; s++) heights[s] = surfaces[s].Height;
+
+        var links = new int[surfaces.Count * 8];
+        Array.Fill(links, -1);
+        var climb = settings.agentClimb;
+        for (var s = 0; s < surfaces.Count; s++)
+        {
+            var column = surfaces[s].Column;
+            var i = column % width;
+            var j = column / width;
+            for (var d = 0; d < 4; d++)
+                links[s * 8 + d] = StepTarget(start, heights, width, depth, i + NavGrid.Dx[d], j + NavGrid.Dz[d], heights[s], climb);
+        }
+        // A diagonal step needs both straight steps around the corner to lead to the same span.
+        for (var s = 0; s < surfaces.Count; s++)
+        {
+            for (var d = 4; d < 8; d++)
+            {
+                var alongX = links[s * 8 + (NavGrid.Dx[d] > 0 ? 0 : 2)];
+                var alongZ = links[s * 8 + (NavGrid.Dz[d] > 0 ? 1 : 3)];
+                if (alongX < 0 || alongZ < 0) continue;
+                var viaX = links[alongX * 8 + (NavGrid.Dz[d] > 0 ? 1 : 3)];
+                var viaZ = links[alongZ * 8 + (NavGrid.Dx[d] > 0 ? 0 : 2)];
+                if (viaX >= 0 && viaX == viaZ) links[s * 8 + d] = viaX;
+            }
+        }
+        return new NavGrid(cell, originX, originZ, width, depth, start, heights, links, Regions(links, surfaces.Count));
+    }
+
+    private static int StepTarget(int[] start, float[] heights, int width, int depth, int i, int j, float from, float climb)
+    {
+        if (i < 0 || j < 0 || i >= width || j >= depth) return -1;
+        var column = j * width + i;
+        var best = -1;
+        var bestRise = climb;
+        for (var t = start[column]; t < start[column + 1]; t++)
+        {
+            var rise = MathF.Abs(heights[t] - from);
+            if (rise > bestRise) continue;
+            best = t;
+            bestRise = rise;
+        }
+        return best;
+    }
+
+    /// <summary>Labels each span with the connected region it belongs to.</summary>
+    private static int[] Regions(int[] links, int count)
+    {
+        var regions = new int[count];
+        Array.Fill(regions, -1);
+        var queue = new Queue<int>();
+        var next = 0;
+        for (var s = 0; s < count; s++)
+        {
+            if (regions[s] >= 0) continue;
+            regions[s] = next;
+            queue.Enqueue(s);
+            while (queue.Count > 0)
+            {
+                var current = queue.Dequeue();
+                for (var d = 0; d < 8; d++)
+                {
+                    var t = links[current * 8 + d];
+                    if (t < 0 || regions[t] >= 0) continue;
+                    regions[t] = next;
+                    queue.Enqueue(t);
+                }
+            }
+            next++;
+        }
+        return regions;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics;
+
+namespace Engine.Navigation;
+
+/// <summary>
+/// The navigation of one world: the baked grid, path search and the enabled agents, moved after LateUpdate each
+/// frame. The grid is baked lazily at the first query after it went stale: a scene was loaded, walkable ground
+/// appeared, moved, changed or went, or the settings changed. Obstacles alone do not trigger a bake; call
+/// <see cref="NavMesh.Bake"/> after changing them.
+/// </summary>
+public sealed class NavigationSystem : IEngineSystem
+{
+    /// <summary>How near the mesh a path's ends must lie to count as on it: across, and how far the ground may be above or below.</summary>
+    private const float EndAbove = 0.5f;
+
+    /// <summary>Path ends sit this far inside their cells, so a straight walk to them ends in that cell and not its neighbour.</summary>
+    private const float EndInset = 1e-3f;
+
+    /// <summary>How far an agent placed or moved off the mesh looks for the mesh.</summary>
+    internal const float PlacementReach = 5f;
+
+    private static World? _lastWorld;
+    private static NavigationSystem? _last;
+
+    private readonly World _world;
+    private readonly List<NavMeshAgent> _agents = new();
+    private readonly List<NavMeshAgent> _agentSnapshot = new();
+    private readonly List<int> _spans = new();
+    private NavMeshBuildSettings _settings = new();
+    private NavGrid _grid = NavGrid.Empty;
+    private PathFinder _finder = new(NavGrid.Empty);
+    private bool _dirty = true;
+    private int _physicsStamp;
+
+    private NavigationSystem(World world) => _world = world;
+
+    public NavMeshBuildSettings settings
+    {
+        get => _settings;
+        set
+        {
+            _settings = value;
+            _dirty = true;
+        }
+    }
+
+    /// <summary>Counts the bakes; agents and plans made on an older grid find their place again.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Counts path searches, so the cost of agents asking every frame can be seen.</summary>
+    internal int Searches { get; private set; }
+
+    internal NavGrid Grid
+    {
+        get
+        {
+            if (_dirty || (PhysicsWorld.Find(_world)?.NavigationStamp ?? 0) != _physicsStamp) Bake();
+            return _grid;
+        }
+    }
+
+    internal static NavigationSystem Of(World world)
+    {
+        if (ReferenceEquals(world, _lastWorld) && _last is not null) return _last;
+        var found = world.GetSystem<NavigationSystem>();
+        if (found is null)
+        {
+            found = new NavigationSystem(world);
+            world.AddSystem(found);
+        }
+        _lastWorld = world;
+        _last = found;
+        return found;
+    }
+
+    public void Bake()
+    {
+        var physics = PhysicsWorld.Find(_world);
+        physics?.Sync();
+        _physicsStamp = physics?.NavigationStamp ?? 0;
+        _grid = NavGridBaker.Bake(physics, _settings);
+        _finder = new PathFinder(_grid);
+        _dirty = false;
+        Version++;
+    }
+
+    public void SceneLoaded(Scene scene, LoadSceneMode mode) => _dirty = true;
+
+    public void LateFrame()
+    {
+        if (_agents.Count == 0) return;
+        _agentSnapshot.Clear();
+        _agentSnapshot.AddRange(_agents);
+        var dt = Time.deltaTime;
+        foreach (var agent in _agentSnapshot)
+            if (agent.isActiveAndEnabled) agent.Step(dt);
+    }
+
+    internal void Add(NavMeshAgent agent)
+    {
+        if (!_agents.Contains(agent)) _agents.Add(agent);
+    }
+
+    internal void Remove(NavMeshAgent agent) => _agents.Remove(agent);
+
+    /// <summary>The span a path end at <paramref name="p"/> stands on, or -1 when p is off the mesh.</summary>
+    internal int EndSpan(Vector3 p) =>
+        Grid.Nearest(p, EndAbove, _settings.agentHeight, _settings.agentRadius + _settings.cellSize);
+
+    /// <summary>The span nearest to <paramref name="p"/> within <paramref name="reach"/>, or -1.</summary>
+    internal int NearestSpan(Vector3 p, float reach) => Grid.Nearest(p, reach, reach, reach);
+
+    /// <summary>
+    /// Plans from <paramref name="startSpan"/> (at <paramref name="source"/>) toward <paramref name="target"/>. A target
+    /// off the mesh or in another region gives a partial path to the reachable point nearest to it.
+    /// </summary>
+    internal void Plan(int startSpan, Vector3 source, Vector3 target, NavMeshPath path)
+    {
+        var grid = Grid;
+        path.Corners.Clear();
+        var goal = EndSpan(target);
+        var status = NavMeshPathStatus.PathComplete;
+        if (goal < 0 || grid.Regions[goal] != grid.Regions[startSpan])
+        {
+            goal = grid.Nearest(target, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, grid.Regions[startSpan]);
+            status = NavMeshPathStatus.PathPartial;
+        }
+        _finder.Find(startSpan, goal, _spans);
+        Searches++;
+        StringPuller.Pull(grid, _spans, grid.ClosestOnCell(startSpan, source, EndInset), grid.ClosestOnCell(goal, target, EndInset), path.Corners);
+        path.status = status;
+    }
+}
