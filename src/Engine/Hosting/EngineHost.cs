@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
 
@@ -19,6 +20,8 @@ public class EngineHost
         Time.Reset();
         Engine.Input.Input.Reset();
         Cursor.Reset();
+        AudioListener.volume = 1f;
+        AudioListener.pause = false;
         SceneManager.ClearListeners();
         Rng.Seed(seed);
         World = new World();

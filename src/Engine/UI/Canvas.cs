@@ -11,6 +11,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    private bool _drivenAsRoot;
+
     /// <summary>Higher orders are drawn later and take pointer presses first.</summary>
     public int sortingOrder { get; set; }
 
@@ -55,6 +57,7 @@ public sealed class Canvas : Behaviour
     /// <summary>Fits a root canvas to the window: centred, covering the screen, scaled to it.</summary>
     internal void DriveRoot()
     {
+        _drivenAsRoot = true;
         var scale = OwnScale();
         var width = Screen.width;
         var height = Screen.height;
@@ -67,6 +70,22 @@ public sealed class Canvas : Behaviour
         var centre = new Vector3(width / 2f, height / 2f, 0f);
         if (t.position != centre) t.position = centre;
         rectTransform.Sync();
+    }
+
+    /// <summary>
+    /// A window that was a canvas of its own and is moved under another canvas drops its window fit (the scale and
+    /// the screen-centre placement) and fills its new parent instead.
+    /// </summary>
+    internal void FitUnderParentOnce()
+    {
+        if (!_drivenAsRoot) return;
+        _drivenAsRoot = false;
+        transform.localScale = Vector3.One;
+        transform.localRotation = Quaternion.Identity;
+        var rt = rectTransform;
+        rt.Drive(Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        rt.anchorMax = Vector2.One;
+        rt.anchoredPosition = Vector2.Zero;
     }
 
     private static float NonZero(float v) => v == 0f ? 1f : v;

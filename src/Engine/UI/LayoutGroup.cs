@@ -22,6 +22,12 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
     /// <summary>Sizes and places the children along one axis; the horizontal pass runs first.</summary>
     internal abstract void Arrange(int axis);
 
+    internal override void OnCloned()
+    {
+        base.OnCloned();
+        padding = padding.Copy();
+    }
+
     protected List<RectTransform> Children()
     {
         var list = new List<RectTransform>();

@@ -20,6 +20,8 @@ public sealed class RectOffset
     public int horizontal => left + right;
     public int vertical => top + bottom;
 
+    internal RectOffset Copy() => new(left, right, top, bottom);
+
     /// <summary>Padding along one axis (0 horizontal, 1 vertical) and the part at its start (left, or top).</summary>
     internal (int Total, int Start) Along(int axis) => axis == 0 ? (horizontal, left) : (vertical, top);
 }

@@ -20,6 +20,7 @@ internal static class UiLayout
     private static void Settle(Transform node, int axis)
     {
         var go = node.gameObject;
+        if (axis == 0 && go.GetComponent<Canvas>() is { isRootCanvas: false } nested) nested.FitUnderParentOnce();
         if (go.GetComponent<RectTransform>() is { } rt)
         {
             if (go.GetComponent<ContentSizeFitter>() is { enabled: true } fitter && fitter.Fits(axis))

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Game.Core.Save;
 using Game.I18n;
 using Game.UI;
@@ -58,6 +59,7 @@ public class LoadSaveClass : Behaviour
             achievement._Count = progress._Count;
         }
 
+        AudioListener.volume = Velmora._Volume;
         Loaded = true;
     }
 

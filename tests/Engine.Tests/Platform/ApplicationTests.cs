@@ -79,6 +79,8 @@ public class ApplicationTests : IDisposable
     [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
     [InlineData("zh_HK.Big5", SystemLanguage.ChineseTraditional)]
     [InlineData("zh-Hant-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant-SG", SystemLanguage.ChineseTraditional)]
+    [InlineData("tr_TR.UTF-8@euro", SystemLanguage.Turkish)]
     [InlineData("zh", SystemLanguage.Chinese)]
     [InlineData("ms_MY", SystemLanguage.Malay)]
     [InlineData("in_ID", SystemLanguage.Indonesian)]

@@ -109,4 +109,36 @@ public class CanvasRendererTests : UiTest
         Host.Step();
         Assert.Empty(Draw());
     }
+
+    [Fact]
+    public void A_canvas_inside_another_is_drawn_in_its_tree_and_hides_it_when_disabled()
+    {
+        var main = MakeCanvas("main");
+        var panel = MakeRect("panel", main, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var nested = panel.gameObject.AddComponent<Canvas>();
+        nested.sortingOrder = 50;
+        MakeImage("in panel", panel, Vector2.Zero, new Vector2(10f, 10f));
+        MakeImage("after panel", main, Vector2.Zero, new Vector2(20f, 20f));
+        MakeImage("other", MakeCanvas("other", sortingOrder: 1), Vector2.Zero, new Vector2(30f, 30f));
+
+        Assert.Equal([10f, 20f, 30f], Draw().Select(c => c.ScreenRect.width));
+        Assert.Equal(new Rect(0f, 0f, 1920f, 1080f), panel.GetScreenRect());
+        nested.enabled = false;
+        Assert.Equal([20f, 30f], Draw().Select(c => c.ScreenRect.width));
+    }
+
+    [Fact]
+    public void A_window_canvas_moved_under_the_main_canvas_fills_it_at_any_window_size()
+    {
+        Screen.SetSize(1280, 720);
+        var main = MakeCanvas("main");
+        var window = MakeCanvas("window", sortingOrder: 2);
+        MakeImage("close", window, Vector2.Zero, new Vector2(300f, 150f));
+        Host.Step();
+
+        window.transform.SetParent(main.transform, false);
+        var command = Assert.Single(Draw());
+        AssertRect(new Rect(540f, 310f, 200f, 100f), command.ScreenRect);
+        AssertRect(new Rect(0f, 0f, 1280f, 720f), window.rectTransform.GetScreenRect());
+    }
 }

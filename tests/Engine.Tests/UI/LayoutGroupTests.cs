@@ -107,4 +107,14 @@ public class LayoutGroupTests : UiTest
         Assert.Equal(new Vector2(400f, 48f), texts[1].rectTransform.rect.size);
         Assert.Equal(10f + 24f + 4f + 48f + 10f, _group.rect.height);
     }
+
+    [Fact]
+    public void A_copied_group_gets_its_own_padding()
+    {
+        var group = _group.gameObject.AddComponent<VerticalLayoutGroup>();
+        group.padding.left = 7;
+        var copy = Engine.Core.EngineObject.Instantiate(group);
+        copy.padding.left = 30;
+        Assert.Equal(7, group.padding.left);
+    }
 }

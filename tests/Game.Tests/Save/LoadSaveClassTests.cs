@@ -60,6 +60,7 @@ public class LoadSaveClassTests : SaveTest
         Assert.Equal((7, -15, 3, 0), (Velmora._LevelPlayer, Velmora._Money, Velmora._Water, Velmora._Food));
         Assert.Equal("Ödön: the; tester", Velmora._NickNamePlayer);
         Assert.Equal((0.1f, 0.3f, 0f), (Velmora._Setup_Sensitivity, Velmora._Volume, Velmora._VolumeMusic));
+        Assert.Equal(0.3f, Engine.Audio.AudioListener.volume);
         Assert.True(Velmora._AutoShoot);
         Assert.Equal(("Skins/Players/3", "Hats/Cap", "Masks/Fox"), (MySkin._PrefabPlayer, MySkin._PrefabPlayerHat, MySkin._PrefabPlayerMask));
         Assert.Equal("Skins/Players/0:True,Clothes/Jacket_:False", SaveDump.Skins());
