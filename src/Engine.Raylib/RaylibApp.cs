@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.UI;
 using Raylib_cs;
 
@@ -36,6 +37,7 @@ public static class RaylibApp
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         var host = new EngineHost(new RaylibInput(), options.Seed);
+        ScreenRaycast.Install();
         options.Started?.Invoke();
         World.Current.LoadSceneNow(options.Scene);
 

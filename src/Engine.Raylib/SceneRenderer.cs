@@ -75,7 +75,7 @@ internal sealed class SceneRenderer : IDisposable
         if (view.Texts.Count == 0) return;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
-        foreach (var text in view.Texts) DrawText(text, camera, targetHeight);
+        foreach (var text in view.Texts) DrawLabel(text, camera, targetHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
     }
@@ -125,8 +125,7 @@ internal sealed class SceneRenderer : IDisposable
             var distance = Vector3.Distance(eye, m.Translation);
             var grow = outline.Width * widthScale * unitsPerPixelAtOne * distance;
             var size = PrimitiveMesh.Get(outline.Mesh).bounds.size;
-            var axes = new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
-            var world = size * axes;
+            var world = size * m.AxisScales();
             var factor = new Vector3(Grow(world.X, grow), Grow(world.Y, grow), Grow(world.Z, grow));
             _flat.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenSpace.ToRaylib(outline.Color);
             DrawMesh(_meshes.Get(outline.Mesh), _flat, Matrix4x4.Transpose(GlSpace.Model(Matrix4x4.CreateScale(factor) * m)));
@@ -140,7 +139,7 @@ internal sealed class SceneRenderer : IDisposable
     /// A 3D text is drawn flat on the view: each line's corner is projected, and the font size is the projected
     /// height of one line, so it shrinks with distance. It fades into the fog like the shapes around it.
     /// </summary>
-    private void DrawText(TextMesh text, Camera camera, int targetHeight)
+    private void DrawLabel(TextMesh text, Camera camera, int targetHeight)
     {
         var layout = text.Layout();
         var t = text.transform;

@@ -15,8 +15,11 @@ public static class TestRoomScene
 
     public static void Register() => SceneManager.RegisterScene(Name, () => Build(0));
 
-    /// <summary>Builds the room; with <paramref name="primitives"/> above the room's own count, a field of small shapes fills it up to that many.</summary>
-    public static void Build(int primitives)
+    /// <summary>
+    /// Builds the room; with <paramref name="primitives"/> above the room's own count, a field of small shapes fills it
+    /// up to that many. Without <paramref name="overlay"/> only the main camera draws: no top view, no canvas.
+    /// </summary>
+    public static void Build(int primitives, bool overlay = true)
     {
         RenderSettings.Reset();
         RenderSettings.fog = true;
@@ -40,7 +43,7 @@ public static class TestRoomScene
 
         var count = BuildRoom();
         if (primitives > count) BuildField(primitives - count);
-        TestRoomCanvas.Build(BuildTopCamera());
+        if (overlay) TestRoomCanvas.Build(BuildTopCamera());
     }
 
     private static int BuildRoom()

@@ -141,10 +141,8 @@ public static class RenderQueue
         public bool Sees(Bounds local, Matrix4x4 localToWorld)
         {
             var centre = Vector3.Transform(Vector3.Transform(local.center, localToWorld), _worldToView);
-            var scale = MathF.Max(new Vector3(localToWorld.M11, localToWorld.M12, localToWorld.M13).Length(),
-                MathF.Max(new Vector3(localToWorld.M21, localToWorld.M22, localToWorld.M23).Length(),
-                    new Vector3(localToWorld.M31, localToWorld.M32, localToWorld.M33).Length()));
-            var radius = local.extents.Length() * scale;
+            var axes = localToWorld.AxisScales();
+            var radius = local.extents.Length() * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z));
             if (centre.Z + radius < _near || centre.Z - radius > _far) return false;
             if (MathF.Abs(centre.X) * _side.X + centre.Z * _side.Y > radius) return false;
             return MathF.Abs(centre.Y) * _top.X + centre.Z * _top.Y <= radius;
