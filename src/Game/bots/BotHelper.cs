@@ -1,3 +1,4 @@
+using Engine.Navigation;
 using Game.Core;
 
 namespace Game.Bots;
@@ -10,6 +11,7 @@ public class BotHelper : Behaviour
 {
     public static BotHelper? instance;
 
+    public NavMeshAgent? navMeshAgent;
     public float _time;
     public bool _init;
 
@@ -23,6 +25,7 @@ public class BotHelper : Behaviour
         }
         _init = true;
         instance = this;
+        navMeshAgent = GetComponent<NavMeshAgent>();
     }
 
     public override void Update()
@@ -30,7 +33,7 @@ public class BotHelper : Behaviour
         if (Time.time - _time < 1f) return;
         _time = Time.time;
         var player = Velmora._FPSController;
-        if (player.Alive()) transform.position = player!.transform.position;
+        if (player.Alive() && navMeshAgent is not null) navMeshAgent.SetDestination(player!.transform.position);
     }
 
     public override void OnDestroy()
@@ -40,6 +43,14 @@ public class BotHelper : Behaviour
 
     public virtual void _TeleporteT(Vector3 PosTeleport)
     {
+        if (navMeshAgent is not null && navMeshAgent.enabled)
+        {
+            // Clearing the path stops it where it is. The agent's stop flag stays off: set, it would keep the
+            // agent still for good, since nothing here or in the callers lifts it again.
+            navMeshAgent.ResetPath();
+            navMeshAgent.Warp(PosTeleport);
+            navMeshAgent.SetDestination(PosTeleport);
+        }
         transform.position = PosTeleport;
     }
 }
