@@ -40,12 +40,12 @@ public static class ChapterScene
     public static void Register()
     {
         SceneManager.RegisterScene(Name, () => Build());
-        SceneManager.RegisterScene(Name + RoofStart, () => Build(new Vector3(7f, RoofTop + 0.05f, 12f), yaw: 200f));
-        SceneManager.RegisterScene(Name + PitStart, () => Build(PitCentre + Vec3.up, yaw: 0f));
+        SceneManager.RegisterScene(Name + RoofStart, () => Build(new Vector3(9f, RoofTop + 0.05f, 11f), yaw: 205f, pitch: -14f));
+        SceneManager.RegisterScene(Name + PitStart, () => Build(PitCentre + Vec3.up));
     }
 
-    /// <summary>Builds the chapter; with <paramref name="start"/> the player is moved there (facing <paramref name="yaw"/>) once he exists.</summary>
-    public static void Build(Vector3? start = null, float yaw = 0f)
+    /// <summary>Builds the chapter; with <paramref name="start"/> the player is moved there (turned to <paramref name="yaw"/> and <paramref name="pitch"/>) once he exists.</summary>
+    public static void Build(Vector3? start = null, float yaw = 0f, float pitch = 0f)
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
         Atmosphere();
@@ -60,7 +60,7 @@ public static class ChapterScene
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();
-            (startAt.position, startAt.yaw) = (position, yaw);
+            (startAt.position, startAt.yaw, startAt.pitch) = (position, yaw, pitch);
         }
     }
 
