@@ -11,6 +11,4 @@ public static class Layers
         LayerMask.SetLayerName(Player, "Player");
         LayerMask.SetLayerName(Skins, "Skins");
     }
-
-    public static void SetRecursively(GameObject root, int layer) => Game.UI.MySkin.SetLayerRecursively(root, layer);
 }

@@ -43,14 +43,6 @@ public class BotHelper : Behaviour
 
     public virtual void _TeleporteT(Vector3 PosTeleport)
     {
-        if (navMeshAgent is not null && navMeshAgent.enabled)
-        {
-            // Clearing the path stops it where it is. The agent's stop flag stays off: set, it would keep the
-            // agent still for good, since nothing here or in the callers lifts it again.
-            navMeshAgent.ResetPath();
-            navMeshAgent.Warp(PosTeleport);
-            navMeshAgent.SetDestination(PosTeleport);
-        }
-        transform.position = PosTeleport;
+        AgentTeleport.To(navMeshAgent, transform, PosTeleport);
     }
 }

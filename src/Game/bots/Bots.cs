@@ -80,15 +80,7 @@ public class Bots : Behaviour, IDamageable
     /// <summary>Puts the bot at the point and stops it there (called with its own position, it stops where it stands).</summary>
     public virtual void _TeleporteT(Vector3 PosTeleport)
     {
-        if (_NavMeshAgent is not null && _NavMeshAgent.enabled)
-        {
-            // Clearing the path stops it where it is. The agent's stop flag stays off: set, it would keep the
-            // agent still for good, since nothing here or in the callers lifts it again.
-            _NavMeshAgent.ResetPath();
-            _NavMeshAgent.Warp(PosTeleport);
-            _NavMeshAgent.SetDestination(PosTeleport);
-        }
-        transform.position = PosTeleport;
+        AgentTeleport.To(_NavMeshAgent, transform, PosTeleport);
     }
 
     public virtual void Damage(float damageTmp, string weaponName)
