@@ -11,6 +11,7 @@ public static class ContentRegistry
         _registered = true;
         CoreContent.Register();
         PlayerContent.Register();
+        MessagesContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -37,7 +37,6 @@ public static class RaylibApp
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         var host = new EngineHost(new RaylibInput(), options.Seed);
-        ScreenRaycast.Install();
         options.Started?.Invoke();
         World.Current.LoadSceneNow(options.Scene);
 

@@ -22,6 +22,9 @@ public abstract class EngineObject
         set => _name = value ?? "";
     }
 
+    /// <summary>Frees what an asset holds (a render target, say) when it is destroyed; objects in the world have their own destroy.</summary>
+    internal virtual void ReleaseAsset() { }
+
     public override string ToString() => $"{name} ({GetType().Name})";
 
     public static GameObject Instantiate(GameObject original) =>

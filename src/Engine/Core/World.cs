@@ -263,6 +263,10 @@ public sealed class World
             case GameObject go: DestroyGameObject(go); break;
             case Transform t: Log.Error("a Transform cannot be destroyed; destroy its game object", t); break;
             case Component c: DestroyComponent(c); break;
+            default:
+                target.ReleaseAsset();
+                target.IsDestroyed = true;
+                break;
         }
     }
 

@@ -54,6 +54,8 @@ public sealed class RenderTexture : Texture
     }
 
     /// <summary>Frees the image; the object stays usable and is created again when next drawn into.</summary>
+    internal override void ReleaseAsset() => Release();
+
     public void Release()
     {
         if (!_created) return;

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics;
-using Engine.UI;
 
 namespace Engine.Rendering;
 
 /// <summary>
 /// Finds the world object under a screen point: a ray from the main camera through the point, out to its far clip
-/// plane, against the colliders (triggers ignored). The UI asks it when a pointer misses every UI graphic, so taps
-/// on world objects reach them.
+/// plane, against the colliders (triggers ignored). The UI asks it by default when a pointer misses every UI
+/// graphic, so taps on world objects reach them.
 /// </summary>
 public static class ScreenRaycast
 {
@@ -17,7 +16,4 @@ public static class ScreenRaycast
         if (Camera.main is not { } camera) return null;
         return Physics.Physics.Raycast(camera.ScreenPointToRay(screenPoint), out var hit, camera.farClipPlane) ? hit.gameObject : null;
     }
-
-    /// <summary>Makes this the current world's way of naming world objects under pointers.</summary>
-    public static void Install() => EventSystem.current.WorldRaycaster = PickObject;
 }

@@ -50,10 +50,10 @@ public sealed class EventSystem : IEngineSystem
     public int pixelDragThreshold { get; set; } = 10;
 
     /// <summary>
-    /// Names the world object under a screen point (pixels, origin bottom-left), or null. Whoever owns cameras and
-    /// physics plugs in a screen ray here; it is asked only when no UI graphic takes the pointer.
+    /// Names the world object under a screen point (pixels, origin bottom-left), or null: by default a ray from the
+    /// main camera against the colliders. It is asked only when no UI graphic takes the pointer.
     /// </summary>
-    public Func<Vector2, GameObject?>? WorldRaycaster { get; set; }
+    public Func<Vector2, GameObject?>? WorldRaycaster { get; set; } = Rendering.ScreenRaycast.PickObject;
 
     public GameObject? currentSelectedGameObject => _selected.Alive() ? _selected : null;
 

@@ -7,7 +7,7 @@ namespace Game.Core;
 /// The game's global state: counters, settings, the global lists and the current player, read and written directly by
 /// every subsystem on the main thread. As a component it boots the per-scene services of the scene it sits in.
 /// </summary>
-public class Velmora : Behaviour
+public partial class Velmora : Behaviour
 {
     public static bool initialization;
     public static GameObject? _Canvas;

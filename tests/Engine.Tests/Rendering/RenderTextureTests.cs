@@ -22,6 +22,16 @@ public class RenderTextureTests : RenderingTest
     }
 
     [Fact]
+    public void Destroying_a_render_texture_releases_it()
+    {
+        var texture = new RenderTexture(64, 64);
+        texture.Create();
+        EngineObject.Destroy(texture);
+        Assert.False(texture.IsCreated());
+        Assert.False(texture.Alive());
+    }
+
+    [Fact]
     public void The_size_changes_only_while_released()
     {
         var texture = new RenderTexture(256, 128);

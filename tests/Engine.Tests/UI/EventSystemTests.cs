@@ -37,7 +37,7 @@ public class EventSystemTests : UiTest
     }
 
     [Fact]
-    public void Each_world_has_its_own_event_system_with_its_own_world_raycaster()
+    public void Each_world_has_its_own_event_system_and_starts_with_the_camera_ray()
     {
         var first = EventSystem.current;
         first.WorldRaycaster = _ => null;
@@ -46,7 +46,7 @@ public class EventSystemTests : UiTest
 
         _ = new HeadlessHost(Input);
         Assert.NotSame(first, EventSystem.current);
-        Assert.Null(EventSystem.current.WorldRaycaster);
+        Assert.Equal(Engine.Rendering.ScreenRaycast.PickObject, EventSystem.current.WorldRaycaster);
     }
 
     [Fact]

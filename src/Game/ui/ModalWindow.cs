@@ -1,0 +1,32 @@
+using Engine.Input;
+using Game.Core;
+
+namespace Game.UI;
+
+/// <summary>What the pausing note and reward windows share: the cursor while they are open and the way they close.</summary>
+internal static class ModalWindow
+{
+    public const string ClickSound = "Sounds/Standart/click";
+
+    /// <summary>An open window needs the pointer, whatever the player's controls did with it.</summary>
+    public static void FreeCursor()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        Cursor.visible = true;
+    }
+
+    /// <summary>Gives the mouse back to looking around; phones have no cursor to lock.</summary>
+    public static void LockCursorUnlessMobile()
+    {
+        if (Velmora._Device == "mobile") return;
+        Cursor.lockState = CursorLockMode.Locked;
+        Cursor.visible = false;
+    }
+
+    public static void CloseWithClick(GameObject window)
+    {
+        window.SetActive(false);
+        EngineObject.Destroy(window);
+        PrefabS._LoadAsync(ClickSound, window.transform.position, Quaternion.Identity);
+    }
+}
