@@ -62,7 +62,7 @@ public class HazardTests : ChapterTest
         Host.Step(2);
 
         Assert.Equal(0, Velmora._Lifes);
-        Assert.NotNull(GameObject.Find("CanvasLoading"));
+        Assert.NotNull(GameObject.Find("LoadingCanvas"));
         Assert.Empty(EngineObject.FindObjectsOfType<CanvasLifeMinus>());
         Assert.Equal(1, Zone._State);
         Host.RunFor(1.8f);
