@@ -1,3 +1,4 @@
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Bots;
@@ -14,7 +15,12 @@ public static class BotContent
 
     public static void Register()
     {
-        Resources.RegisterTemplate(BotHelperPath, root => root.AddComponent<BotHelper>());
+        Resources.RegisterTemplate(BotHelperPath, root =>
+        {
+            var agent = root.AddComponent<NavMeshAgent>();
+            (agent.radius, agent.height, agent.speed) = (0.3f, 1.6f, 8f);
+            root.AddComponent<BotHelper>();
+        });
     }
 
     /// <summary>A dummy bot standing at <paramref name="position"/>, facing along <paramref name="yaw"/> degrees.</summary>
@@ -27,6 +33,8 @@ public static class BotContent
         body.radius = 0.3f;
         body.height = 1.8f;
         body.center = new Vector3(0f, 0.9f, 0f);
+        var agent = root.AddComponent<NavMeshAgent>();
+        (agent.radius, agent.height) = (0.3f, 1.8f);
         var bot = root.AddComponent<Game.Bots.Bots>();
         bot._valueLifes = 100;
         bot._ValueSpeed = 2f;

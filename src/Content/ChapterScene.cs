@@ -40,12 +40,12 @@ public static class ChapterScene
     public static void Register()
     {
         SceneManager.RegisterScene(Name, () => Build());
-        SceneManager.RegisterScene(Name + RoofStart, () => Build(new Vector3(7f, RoofTop + 0.05f, 12f), yaw: 200f));
-        SceneManager.RegisterScene(Name + PitStart, () => Build(PitCentre + Vec3.up, yaw: 0f));
+        SceneManager.RegisterScene(Name + RoofStart, () => Build(new Vector3(9f, RoofTop + 0.05f, 11f), yaw: 205f, pitch: -14f));
+        SceneManager.RegisterScene(Name + PitStart, () => Build(PitCentre + Vec3.up));
     }
 
-    /// <summary>Builds the chapter; with <paramref name="start"/> the player is moved there (facing <paramref name="yaw"/>) once he exists.</summary>
-    public static void Build(Vector3? start = null, float yaw = 0f)
+    /// <summary>Builds the chapter; with <paramref name="start"/> the player is moved there (turned to <paramref name="yaw"/> and <paramref name="pitch"/>) once he exists.</summary>
+    public static void Build(Vector3? start = null, float yaw = 0f, float pitch = 0f)
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
         Atmosphere();
@@ -61,7 +61,7 @@ public static class ChapterScene
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();
-            (startAt.position, startAt.yaw) = (position, yaw);
+            (startAt.position, startAt.yaw, startAt.pitch) = (position, yaw, pitch);
         }
     }
 
@@ -88,6 +88,20 @@ public static class ChapterScene
         var box = Shapes.Visual(parent, name, PrimitiveType.Cube, centre, size, material);
         box.AddComponent<BoxCollider>().walkable = walkable;
         return box;
+    }
+
+    /// <summary>An invisible walkable slab whose top face runs straight from <paramref name="low"/> to <paramref name="high"/> (local points).</summary>
+    private static void Ramp(GameObject parent, string name, Vector3 low, Vector3 high, float width)
+    {
+        const float thickness = 0.3f;
+        var rise = high - low;
+        var rotation = Quat.LookRotation(rise);
+        var ramp = new GameObject(name);
+        ramp.transform.SetParent(parent.transform, false);
+        ramp.transform.localRotation = rotation;
+        ramp.transform.localPosition = (low + high) / 2f + Vector3.Transform(new Vector3(0f, -thickness / 2f, 0f), rotation);
+        ramp.transform.localScale = new Vector3(width, thickness, rise.Length());
+        ramp.AddComponent<BoxCollider>().walkable = true;
     }
 
     private static GameObject Group(string name) => new(name);
@@ -128,14 +142,19 @@ public static class ChapterScene
         Solid(house, "Roof", new Vector3(0f, height + Wall / 2f, 0f), new Vector3(HouseSize + Wall, Wall, HouseSize + Wall), Palette.Roof, walkable: true);
         Solid(house, "Chimney", new Vector3(-2.5f, RoofTop + 0.6f, 2.5f), new Vector3(0.8f, 1.2f, 0.8f), Palette.Stone);
 
-        // Outside stairs along the east wall, climbing north to the roof's edge.
+        // Outside stairs along the east wall, climbing north to the roof's edge. The steps are drawn; what the feet
+        // meet is a ramp through their front edges (the character controller does not climb from step to step),
+        // and the top step itself, level with the roof.
         var stairX = half + Wall / 2f + 0.6f;
         for (var i = 1; i <= StairSteps; i++)
         {
             var top = i * StairRise;
-            var z = -half + (i - 0.5f) * StairDepth;
-            Solid(house, $"Step{i}", new Vector3(stairX, top / 2f, z), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
+            var step = new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth);
+            var size = new Vector3(1.2f, top, StairDepth);
+            if (i == StairSteps) Solid(house, $"Step{i}", step, size, Palette.Stone, walkable: true);
+            else Shapes.Visual(house, $"Step{i}", PrimitiveType.Cube, step, size, Palette.Stone);
         }
+        Ramp(house, "StairRamp", new Vector3(stairX, 0f, -half - StairDepth), new Vector3(stairX, RoofTop, -half + (StairSteps - 1) * StairDepth), 1.2f);
 
         // The ladder against the west wall: rails and rungs to look at, a volume to climb in.
         var ladder = Group("Ladder");

@@ -11,8 +11,8 @@ public static class ContentRegistry
         _registered = true;
         CoreContent.Register();
         ItemsContent.Register();
-        MessagesContent.Register();
         PlayerContent.Register();
+        MessagesContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

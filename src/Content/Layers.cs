@@ -14,6 +14,4 @@ public static class Layers
         LayerMask.SetLayerName(Skins, "Skins");
         LayerMask.SetLayerName(FX, "FX");
     }
-
-    public static void SetRecursively(GameObject root, int layer) => Game.UI.MySkin.SetLayerRecursively(root, layer);
 }

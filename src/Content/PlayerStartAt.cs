@@ -2,11 +2,12 @@ using Game.Core;
 
 namespace Content;
 
-/// <summary>Moves the player, once he is in the scene, to a chosen place and heading: the debug starts of the chapter use it.</summary>
+/// <summary>Moves the player, once he is in the scene, to a chosen place heading and view pitch: the debug starts of the chapter use it.</summary>
 public sealed class PlayerStartAt : Behaviour
 {
     public Vector3 position;
     public float yaw;
+    public float pitch;
 
     public override void Update()
     {
@@ -14,6 +15,7 @@ public sealed class PlayerStartAt : Behaviour
         if (!player.Alive()) return;
         player!._SetPosition(position);
         player.bodyRotationX = yaw;
+        player.camRotationY = pitch;
         player.transform.rotation = Quat.Euler(0f, yaw, 0f);
         Destroy(this);
     }

@@ -37,7 +37,7 @@ public static class PlayerTemplate
         hitBox._Color = new Color(1f, 0.3f, 0.25f);
 
         var model = CharacterModel.Build(root, "Model", SkinContent.DefaultHead, SkinContent.DefaultBody, AnimatorControllers.Player);
-        Layers.SetRecursively(model.Root, Layers.Skins);
+        MySkin.SetLayerRecursively(model.Root, Layers.Skins);
         controller._Model = model.Root;
 
         var rig = new GameObject("CameraR");

@@ -9,7 +9,7 @@ namespace Content;
 /// </summary>
 public static class SkinContent
 {
-    public const string DefaultSkin = "Skins/Players/0";
+    public const string DefaultSkin = MySkin.DefaultSkin;
 
     public static readonly Material DefaultHead = Palette.Make(DefaultSkin, 0.87f, 0.68f, 0.52f);
     public static readonly Material DefaultBody = Palette.Make(DefaultSkin + "_", 0.2f, 0.36f, 0.62f);

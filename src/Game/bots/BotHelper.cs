@@ -1,3 +1,4 @@
+using Engine.Navigation;
 using Game.Core;
 
 namespace Game.Bots;
@@ -10,6 +11,7 @@ public class BotHelper : Behaviour
 {
     public static BotHelper? instance;
 
+    public NavMeshAgent? navMeshAgent;
     public float _time;
     public bool _init;
 
@@ -23,6 +25,7 @@ public class BotHelper : Behaviour
         }
         _init = true;
         instance = this;
+        navMeshAgent = GetComponent<NavMeshAgent>();
     }
 
     public override void Update()
@@ -30,7 +33,7 @@ public class BotHelper : Behaviour
         if (Time.time - _time < 1f) return;
         _time = Time.time;
         var player = Velmora._FPSController;
-        if (player.Alive()) transform.position = player!.transform.position;
+        if (player.Alive() && navMeshAgent is not null) navMeshAgent.SetDestination(player!.transform.position);
     }
 
     public override void OnDestroy()
@@ -40,6 +43,6 @@ public class BotHelper : Behaviour
 
     public virtual void _TeleporteT(Vector3 PosTeleport)
     {
-        transform.position = PosTeleport;
+        AgentTeleport.To(navMeshAgent, transform, PosTeleport);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Navigation;
 using Engine.Rendering;
 using Game.Core;
 using Game.Player;
@@ -14,11 +15,13 @@ public class Bots : Behaviour, IDamageable
 {
     public const string EnemyLifesTemplate = "Engine/UI/CanvasEnemyLifes";
 
+    public NavMeshAgent? _NavMeshAgent;
     public GameObject? _Model;
     public int _State;
     public GameObject? _Eye;
     public string AnimT2 = "";
     public Vector3 _PointGo;
+    public NavMeshPath? navMeshPath;
     public Animator? _Animator;
     public BotShootData? _BotShootData;
     public string _WhoMeKill = "";
@@ -42,6 +45,9 @@ public class Bots : Behaviour, IDamageable
     public override void Start()
     {
         _Animator = _Model?.GetComponent<Animator>();
+        navMeshPath = new NavMeshPath();
+        _NavMeshAgent = GetComponent<NavMeshAgent>();
+        if (_NavMeshAgent is not null) _NavMeshAgent.speed = _ValueSpeed;
         _BotsName = GetComponent<BotsName>();
         _Damage = GetComponent<Damage>();
         Velmora._BotsOnScene?.Add(this);
@@ -63,10 +69,18 @@ public class Bots : Behaviour, IDamageable
         animator.SetBool(parameter, true);
     }
 
+    /// <summary>True only when the agent finds a complete path to the point.</summary>
+    public virtual bool _CheckPath(Vector3 _tmpPosition)
+    {
+        if (_NavMeshAgent is null) return false;
+        navMeshPath ??= new NavMeshPath();
+        return _NavMeshAgent.CalculatePath(_tmpPosition, navMeshPath) && navMeshPath.status == NavMeshPathStatus.PathComplete;
+    }
+
     /// <summary>Puts the bot at the point and stops it there (called with its own position, it stops where it stands).</summary>
     public virtual void _TeleporteT(Vector3 PosTeleport)
     {
-        transform.position = PosTeleport;
+        AgentTeleport.To(_NavMeshAgent, transform, PosTeleport);
     }
 
     public virtual void Damage(float damageTmp, string weaponName)

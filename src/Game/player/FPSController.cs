@@ -61,6 +61,14 @@ public class FPSController : Bots.Bots
     public float airTime;
     public Outline? _oldOutline;
 
+    /// <summary>Frames after the cursor is captured in which the mouse does not turn the view.</summary>
+    public const int CaptureSettleFrames = 2;
+
+    // The window reports capturing the cursor as one big mouse movement (the jump to the window centre), in the
+    // frame after the capture; those frames' movement is not the player's.
+    private int _captureSettle;
+    private bool _wasCaptured;
+
     private static bool IsMobile => Velmora._Device == "mobile";
 
     private bool Standing => _StateSitUp == 1;
@@ -94,7 +102,7 @@ public class FPSController : Bots.Bots
         _ActionObject();
         _valueLifes = Velmora._LifesFull;
         // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it.
-        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(this, 1f);
+        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(this, PlayerDeath.GameOverDelay);
     }
 
     private static bool ViewFrozen => Velmora._GamePause || BackPack.instance.Alive() || CanvasReward.instance.Alive();
@@ -105,8 +113,11 @@ public class FPSController : Bots.Bots
         var sensitivity = Velmora._Setup_Sensitivity * 30f;
         if (!IsMobile)
         {
-            bodyRotationX += Engine.Input.Input.GetAxisRaw("Mouse X") * sensitivity / 10f;
-            camRotationY += Engine.Input.Input.GetAxisRaw("Mouse Y") * sensitivity / 10f;
+            if (MouseSettled())
+            {
+                bodyRotationX += Engine.Input.Input.GetAxisRaw("Mouse X") * sensitivity / 10f;
+                camRotationY += Engine.Input.Input.GetAxisRaw("Mouse Y") * sensitivity / 10f;
+            }
         }
         else if (Moved)
         {
@@ -129,6 +140,16 @@ public class FPSController : Bots.Bots
 
         if (transform.position.Y < WorldFloor && _SpawnPlayer.Alive())
             Teleport(_SpawnPlayer!.transform.position + new Vector3(0f, 1.3f, 0f));
+    }
+
+    private bool MouseSettled()
+    {
+        var captured = Cursor.lockState == CursorLockMode.Locked;
+        if (captured && !_wasCaptured) _captureSettle = CaptureSettleFrames;
+        _wasCaptured = captured;
+        if (_captureSettle <= 0) return true;
+        _captureSettle--;
+        return false;
     }
 
     private void Movement()

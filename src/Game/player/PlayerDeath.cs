@@ -12,6 +12,8 @@ public static class PlayerDeath
 {
     public const string GameOverScene = "GameOver";
     public const string LifeLostWindow = "Engine/UI/CanvasLifeMinus";
+    /// <summary>Seconds between a death by lost health and the game-over load when no lives are left.</summary>
+    public const float GameOverDelay = 1f;
 
     /// <summary>Runs the death; the game-over load runs on <paramref name="routineOwner"/>. True when no lives are left.</summary>
     public static bool Die(Behaviour routineOwner, float gameOverDelay)
@@ -33,7 +35,7 @@ public static class PlayerDeath
     /// <summary>Covers the screen with the loading overlay, waits, then replaces the scene.</summary>
     public static IEnumerator _LoadScene(string scene, float wait)
     {
-        LoadingOverlay.Create();
+        Velmora._CreateLoading();
         yield return new WaitForSeconds(wait);
         SceneManager.LoadScene(scene);
     }

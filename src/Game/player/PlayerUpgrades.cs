@@ -10,8 +10,6 @@ namespace Game.Player;
 /// </summary>
 public class PlayerUpgrades : Behaviour
 {
-    public const string DefaultSkin = "Skins/Players/0";
-
     public float _Power;
     public float _Jump;
     public int _Lifes;
@@ -39,8 +37,8 @@ public class PlayerUpgrades : Behaviour
         var skin = SkinDataAt(MySkin._PrefabPlayer);
         if (skin is null)
         {
-            MySkin._PrefabPlayer = DefaultSkin;
-            skin = SkinDataAt(DefaultSkin);
+            MySkin._PrefabPlayer = MySkin.DefaultSkin;
+            skin = SkinDataAt(MySkin.DefaultSkin);
         }
         if (skin is not null)
         {
@@ -53,7 +51,7 @@ public class PlayerUpgrades : Behaviour
         }
         else
         {
-            Log.Error($"No skin data at \"{DefaultSkin}\"", this);
+            Log.Error($"No skin data at \"{MySkin.DefaultSkin}\"", this);
         }
         StartCoroutine(UpdateUI());
     }

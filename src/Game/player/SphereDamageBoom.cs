@@ -11,7 +11,6 @@ namespace Game.Player;
 public class SphereDamageBoom : Behaviour
 {
     public const string SmokeTemplate = "Engine/FX/Smoke";
-    public const float GameOverDelay = 1f;
 
     public SphereCollider? _SphereCollider;
     public int _DamageToPlayer = 20;
@@ -67,6 +66,6 @@ public class SphereDamageBoom : Behaviour
         PlayerTemplates.Spawn(SetupFPSController.BloodTemplate);
         EventManager.TriggerEvent("changeLifes");
         if (Velmora._LifesFull > 0) return;
-        if (!PlayerDeath.Die(this, GameOverDelay)) RemoveSelf();
+        if (!PlayerDeath.Die(this, PlayerDeath.GameOverDelay)) RemoveSelf();
     }
 }

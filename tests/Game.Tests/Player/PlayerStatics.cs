@@ -1,4 +1,8 @@
+using Game.Ads;
+using Game.Bots;
 using Game.Player;
+using Game.UI;
+using Game.World;
 
 namespace Game.Tests.Player;
 
@@ -12,5 +16,13 @@ public static class PlayerStatics
     {
         ButtobJump.instance = null;
         ButtonSit.instance = null;
+        FPSController.Moved = false;
+        CanvasControll.instance = null;
+        CanvasControll._showCursorAlways = false;
+        CanvasEnemyLifes.instance = null;
+        BotHelper.instance = null;
+        CanvasShoot.instance = null;
+        BackPack.instance = null;
+        CanvasReward.instance = null;
     }
 }
