@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["raycast"] = RaycastBenchmark.Run,
     ["path"] = PathBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
+    ["chapter"] = ChapterBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

@@ -10,6 +10,7 @@ public static class ContentRegistry
         if (_registered) return;
         _registered = true;
         CoreContent.Register();
+        PlayerContent.Register();
         MessagesContent.Register();
         TestRoom.TestRoomScene.Register();
     }

@@ -3,8 +3,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>
-/// The scene boot's templates and a bare scene that boots a game scene headless. The templates are empty stand-ins
-/// (HUD root, main canvas, player, black-and-white effect) until their own content replaces them.
+/// The scene boot's templates (registered by the player and HUD content) and a bare scene that boots a game scene headless.
 /// </summary>
 public static class CoreContent
 {
@@ -17,7 +16,6 @@ public static class CoreContent
 
     public static void Register()
     {
-        foreach (var path in BootTemplates) Resources.RegisterTemplate(path, _ => { });
         SceneManager.RegisterScene(BootTestScene, () => new GameObject("LoadGame").AddComponent<LoadGame>());
     }
 }

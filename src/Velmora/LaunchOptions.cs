@@ -61,7 +61,15 @@ public static class LaunchOptions
         Frames = Frames,
         ScreenshotPath = ScreenshotPath,
         Seed = Seed,
+        Started = ApplyDevice,
     };
+
+    /// <summary>Tells the game which input branch to run: keys and mouse, or the touch HUD with the mouse as the finger.</summary>
+    private static void ApplyDevice()
+    {
+        Game.Core.Velmora._Device = Device;
+        Engine.Input.Input.simulateTouchWithMouse = Device == "mobile";
+    }
 
     private static string? Set(Action apply)
     {

@@ -102,7 +102,7 @@ public class BootTests : GameTestBase
         Velmora._Water = 30;
         Velmora._Lifes = 2;
         Velmora.initialization = true; // as after an earlier scene: the save is not read again
-        Velmora._BotsOnScene = new List<Bots.Bots>();
+        Velmora._BotsOnScene = new List<Game.Bots.Bots>();
         Velmora._StatePlayer = StatePlayerConst._Death;
         Velmora._GamePause = true;
         Velmora._LifesFull = -12;
@@ -164,7 +164,7 @@ public class BootTests : GameTestBase
     public void Leaving_a_game_scene_frees_the_cursor_and_empties_the_actor_list()
     {
         Boot(CoreContent.BootTestScene);
-        Velmora._BotsOnScene!.Add(new GameObject("bot").AddComponent<Bots.Bots>());
+        Velmora._BotsOnScene!.Add(new GameObject("bot").AddComponent<Game.Bots.Bots>());
         Cursor.lockState = CursorLockMode.Locked;
         Cursor.visible = false;
 

@@ -1,0 +1,28 @@
+using Engine.Animation;
+
+namespace Content;
+
+/// <summary>
+/// The models' state machines: one boolean parameter per animation, named after it, and a state of the same name
+/// entered from any state while its parameter is set (the game sets exactly one at a time).
+/// </summary>
+public static class AnimatorControllers
+{
+    public static readonly AnimatorController Player = Build("Player",
+        ("idle", 2f), ("idleSit", 2f), ("walk", 0.8f), ("walkSit", 1.2f), ("jump", 0.6f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
+
+    public static readonly AnimatorController Bot = Build("Bot",
+        ("idle", 2f), ("walk", 0.8f), ("waving", 1.5f), ("death", 1.2f), ("attack", 0.8f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
+
+    private static AnimatorController Build(string name, params (string State, float Length)[] states)
+    {
+        var controller = new AnimatorController(name);
+        foreach (var (state, length) in states)
+        {
+            controller.AddBool(state);
+            controller.AddState(state, length, loop: state != "death");
+        }
+        foreach (var (state, _) in states) controller.AddAnyStateTransition(state).If(state).WithDuration(0.1f);
+        return controller;
+    }
+}

@@ -1,0 +1,97 @@
+using Engine.Audio;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Core;
+using Game.Player;
+using Game.UI;
+
+namespace Content;
+
+/// <summary>
+/// "Engine/LoadWorld/MyPlayer": the character controller with its hit box, stats and look, the body model, and the
+/// camera rig at eye height carrying the three cameras, the listener, the weapon mount points and the first-person arm.
+/// </summary>
+public static class PlayerTemplate
+{
+    public const string Path = "Engine/LoadWorld/MyPlayer";
+    public const float Radius = 0.3f;
+    public const float Height = 1.6f;
+
+    public static void Register() => Resources.RegisterTemplate(Path, Build);
+
+    private static void Build(GameObject root)
+    {
+        root.tag = "Player";
+        root.layer = Layers.Player;
+        var body = root.AddComponent<CharacterController>();
+        body.radius = Radius;
+        body.height = Height;
+        body.center = SetupPlayerView._CharacterControllerCenterStay;
+        body.stepOffset = SetupPlayerView.stepOffset;
+
+        var controller = root.AddComponent<FPSController>();
+        controller._PlayerUpgrades = root.AddComponent<PlayerUpgrades>();
+        var hitBox = root.AddComponent<Damage>();
+        hitBox._Object = root;
+        hitBox._Color = new Color(1f, 0.3f, 0.25f);
+
+        var model = CharacterModel.Build(root, "Model", SkinContent.DefaultHead, SkinContent.DefaultBody, AnimatorControllers.Player);
+        MySkin.SetLayerRecursively(model.Root, Layers.Skins);
+        controller._Model = model.Root;
+
+        var rig = new GameObject("CameraR");
+        rig.transform.SetParent(root.transform, false);
+        rig.transform.localPosition = SetupPlayerView._CameraPosition;
+        controller._cameraR = rig.transform;
+
+        var main = Camera(rig, "MainCamera", depth: 0f, CameraClearFlags.Skybox, ~(1 << Layers.Skins));
+        main.gameObject.tag = Engine.Rendering.Camera.MainCameraTag;
+        controller._cameraMain = main;
+        controller._AudioListener = main.gameObject.AddComponent<AudioListener>();
+        controller._cameraFX = Camera(rig, "CameraFX", depth: 1f, CameraClearFlags.Depth, cullingMask: 0);
+        controller._cameraShoot = Camera(rig, "CameraShoot", depth: 2f, CameraClearFlags.Depth, cullingMask: 0);
+        controller._cameraShoot.gameObject.AddComponent<CameraShakeTilt>();
+
+        controller._pointWeapon = Point(rig, "PointWeapon", new Vector3(0.25f, -0.25f, 0.45f));
+        controller._pointWeaponRifleHead = Point(rig, "PointWeaponRifleHead", new Vector3(0.18f, -0.2f, 0.35f));
+        controller._pointWeaponPistolHead = Point(rig, "PointWeaponPistolHead", new Vector3(0.2f, -0.22f, 0.4f));
+        controller._pointWeaponMeleeHead = Point(rig, "PointWeaponMeleeHead", new Vector3(0.3f, -0.3f, 0.4f));
+
+        var arm = new GameObject("BodyHand");
+        arm.transform.SetParent(rig.transform, false);
+        var sleeve = Shapes.Visual(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0.22f, -0.3f, 0.3f), new Vector3(0.09f, 0.22f, 0.09f), SkinContent.DefaultBody, new Vector3(70f, 0f, 0f));
+        var hand = Shapes.Visual(arm, "Hand", PrimitiveType.Sphere, new Vector3(0.22f, -0.22f, 0.52f), new Vector3(0.09f, 0.09f, 0.12f), SkinContent.DefaultBody);
+        controller._bodyHand = arm;
+
+        var look = root.AddComponent<MySkin>();
+        look._SkinnedMeshHeadMan = model.HeadMan;
+        look._SkinnedMeshHeadWoo = model.HeadWoman;
+        look._SkinnedMeshBody = model.BodyMan;
+        look._SkinnedMeshBodyWoo = model.BodyWoman;
+        look._pointHat = model.HatPoint;
+        look._pointHair = model.HairPoint;
+        look._Hands = [sleeve.GetComponent<MeshRenderer>()!, hand.GetComponent<MeshRenderer>()!];
+    }
+
+    private static Camera Camera(GameObject rig, string name, float depth, CameraClearFlags clear, int cullingMask)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(rig.transform, false);
+        var camera = go.AddComponent<Camera>();
+        camera.depth = depth;
+        camera.clearFlags = clear;
+        camera.cullingMask = cullingMask;
+        camera.fieldOfView = 65f;
+        camera.nearClipPlane = 0.05f;
+        camera.farClipPlane = 300f;
+        return camera;
+    }
+
+    private static GameObject Point(GameObject rig, string name, Vector3 position)
+    {
+        var point = new GameObject(name);
+        point.transform.SetParent(rig.transform, false);
+        point.transform.localPosition = position;
+        return point;
+    }
+}

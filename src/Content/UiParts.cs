@@ -1,0 +1,95 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Content;
+
+/// <summary>Builds the pieces of the HUD and window templates over the 1920 × 1080 reference.</summary>
+public static class UiParts
+{
+    public static readonly Color Panel = new(0.06f, 0.07f, 0.09f, 0.72f);
+    public static readonly Color Ink = new(0.95f, 0.94f, 0.9f);
+
+    /// <summary>Makes <paramref name="root"/> a screen canvas drawn at <paramref name="sortingOrder"/>; with <paramref name="takesPointers"/> its graphics catch presses.</summary>
+    public static Canvas Canvas(GameObject root, int sortingOrder, bool takesPointers)
+    {
+        var canvas = root.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        root.AddComponent<CanvasScaler>();
+        if (takesPointers) root.AddComponent<GraphicRaycaster>();
+        return canvas;
+    }
+
+    /// <summary>An empty rectangle anchored at <paramref name="anchor"/> of its parent (0..1 on each axis).</summary>
+    public static RectTransform Rect(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        var rect = RectTransform.Of(go);
+        rect.anchorMin = anchor;
+        rect.anchorMax = anchor;
+        rect.anchoredPosition = position;
+        rect.sizeDelta = size;
+        return rect;
+    }
+
+    /// <summary>A rectangle stretched over its whole parent.</summary>
+    public static RectTransform Fill(string name, Component parent)
+    {
+        var rect = Rect(name, parent, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        rect.anchorMax = Vector2.One;
+        return rect;
+    }
+
+    public static Image Box(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var image = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Image>();
+        image.color = color;
+        return image;
+    }
+
+    public static Text Label(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, string text, int fontSize,
+        TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var label = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Text>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.alignment = alignment;
+        label.color = Ink;
+        label.raycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A horizontal bar: a dark track and a filled image over it that shows a fraction from the left.</summary>
+    public static Image Bar(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, Color fill)
+    {
+        var track = Box(name + " Track", parent, anchor, position, size, new Color(0.1f, 0.1f, 0.1f, 0.8f));
+        var bar = Box(name, track, new Vector2(0.5f, 0.5f), Vector2.Zero, size - new Vector2(6f, 6f), fill);
+        bar.type = Image.Type.Filled;
+        return bar;
+    }
+
+    /// <summary>A white disc with a soft edge, for sticks and round buttons (tinted by the image colour).</summary>
+    public static readonly Sprite Disc = MakeDisc(128);
+
+    private static Sprite MakeDisc(int size)
+    {
+        var texture = new Texture2D(size, size, "Disc");
+        var centre = (size - 1) / 2f;
+        var pixels = new Color[size * size];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var distance = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre));
+                pixels[y * size + x] = new Color(1f, 1f, 1f, Math.Clamp(centre - distance, 0f, 1f));
+            }
+        texture.SetPixels(pixels);
+        return new Sprite(texture, "Disc");
+    }
+
+    public static Image Round(string name, Component parent, Vector2 anchor, Vector2 position, float diameter, Color color)
+    {
+        var image = Box(name, parent, anchor, position, new Vector2(diameter, diameter), color);
+        image.sprite = Disc;
+        return image;
+    }
+}
