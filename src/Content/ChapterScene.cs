@@ -65,7 +65,8 @@ public static class ChapterScene
         }
     }
 
-    private static void Atmosphere()
+    /// <summary>Fog, sky, ambient light and the sun shared by the game scenes.</summary>
+    internal static void Atmosphere()
     {
         RenderSettings.Reset();
         RenderSettings.fog = true;

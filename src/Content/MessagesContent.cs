@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Game.UI;
-using static Content.Messages.UiParts;
+using static Content.UiParts;
 
 namespace Content;
 
@@ -40,36 +40,36 @@ public static class MessagesContent
     /// <summary>A strip at the top of the screen: the icon on the left, the typed text beside it.</summary>
     private static void BuildToast(GameObject root)
     {
-        var canvas = Canvas(root, sortingOrder: 50, takesPresses: false);
+        var canvas = Canvas(root, sortingOrder: 50, takesPointers: false);
         var message = root.AddComponent<Message>();
         var strip = Box("Image", canvas, Top, new Vector2(0f, -130f), new Vector2(1100f, 120f), Panel);
         message._Image = strip.gameObject;
         message._Ico = Box("Ico", strip, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(84f, 84f), Color.white,
             Resources.Load<Sprite>(MessageIconSprite));
-        message._textTmp = Label("Text", strip, new Vector2(50f, 0f), new Vector2(960f, 110f), "", 38, TextAnchor.MiddleLeft);
+        message._textTmp = Label("Text", strip, Centre, new Vector2(50f, 0f), new Vector2(960f, 110f), "", 38, TextAnchor.MiddleLeft);
     }
 
     /// <summary>A speech bubble low on the screen, on the left (0) or right (1) side.</summary>
     private static void BuildBubble(GameObject root, float side)
     {
-        var canvas = Canvas(root, sortingOrder: 55, takesPresses: false);
+        var canvas = Canvas(root, sortingOrder: 55, takesPointers: false);
         var message = root.AddComponent<Message>();
         var x = side == 0f ? 520f : -520f;
         var bubble = Box("Image", canvas, new Vector2(side, 0f), new Vector2(x, 230f), new Vector2(900f, 170f), Paper);
         message._Image = bubble.gameObject;
-        message._textTmp = Label("Text", bubble, Vector2.Zero, new Vector2(840f, 150f), "",
+        message._textTmp = Label("Text", bubble, Centre, Vector2.Zero, new Vector2(840f, 150f), "",
             34, side == 0f ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight);
     }
 
     /// <summary>A note over a dimmed screen that takes every press until it is closed.</summary>
     private static void BuildBook(GameObject root)
     {
-        var canvas = Canvas(root, sortingOrder: 60, takesPresses: true);
+        var canvas = Canvas(root, sortingOrder: 60, takesPointers: true);
         var book = root.AddComponent<MessageBook>();
         Fill("Shade", canvas).gameObject.AddComponent<Image>().color = Shade;
         var page = Box("Page", canvas, Centre, Vector2.Zero, new Vector2(1100f, 760f), Paper);
         book._Ico = Box("Ico", page, Top, new Vector2(0f, -110f), new Vector2(120f, 120f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
-        book._textTmp = Label("Text", page, new Vector2(0f, -20f), new Vector2(980f, 400f), "", 34, TextAnchor.UpperCenter);
+        book._textTmp = Label("Text", page, Centre, new Vector2(0f, -20f), new Vector2(980f, 400f), "", 34, TextAnchor.UpperCenter);
         Button(page, new Vector2(0f, -300f), "Close", book._Close);
     }
 
@@ -79,12 +79,12 @@ public static class MessagesContent
         var reward = root.AddComponent<CanvasMessageReward>();
         var canvasObject = new GameObject("Canvas");
         canvasObject.transform.SetParent(root.transform, false);
-        var canvas = Canvas(canvasObject, sortingOrder: 70, takesPresses: true);
+        var canvas = Canvas(canvasObject, sortingOrder: 70, takesPointers: true);
         Fill("Shade", canvas).gameObject.AddComponent<Image>().color = Shade;
         var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(900f, 800f), Paper);
         reward._RawImage = Rect("Picture", panel, Centre, new Vector2(0f, 140f), new Vector2(640f, 360f)).gameObject.AddComponent<RawImage>();
         reward._Ico = Box("Ico", panel, new Vector2(0f, 1f), new Vector2(70f, -80f), new Vector2(100f, 100f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
-        reward._textTmp = Label("Text", panel, new Vector2(0f, -130f), new Vector2(820f, 130f), "", 36, TextAnchor.MiddleCenter);
+        reward._textTmp = Label("Text", panel, Centre, new Vector2(0f, -130f), new Vector2(820f, 130f), "", 36, TextAnchor.MiddleCenter);
         Button(panel, new Vector2(0f, -310f), "Close", reward._Close);
         reward._Camera = BuildRewardStage(root);
     }

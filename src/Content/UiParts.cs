@@ -6,6 +6,7 @@ namespace Content;
 /// <summary>Builds the pieces of the HUD and window templates over the 1920 × 1080 reference.</summary>
 public static class UiParts
 {
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Color Panel = new(0.06f, 0.07f, 0.09f, 0.72f);
     public static readonly Color Ink = new(0.95f, 0.94f, 0.9f);
 
@@ -40,10 +41,11 @@ public static class UiParts
         return rect;
     }
 
-    public static Image Box(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    public static Image Box(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, Sprite? sprite = null)
     {
         var image = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Image>();
         image.color = color;
+        image.sprite = sprite;
         return image;
     }
 
@@ -91,5 +93,31 @@ public static class UiParts
         var image = Box(name, parent, anchor, position, new Vector2(diameter, diameter), color);
         image.sprite = Disc;
         return image;
+    }
+
+    /// <summary>A centred orange button with a caption that calls <paramref name="onClick"/>.</summary>
+    public static Button Button(Component parent, Vector2 position, string caption, Action onClick)
+    {
+        var face = Box("Button" + caption, parent, Centre, position, new Vector2(320f, 90f), new Color(0.78f, 0.5f, 0.16f));
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(onClick);
+        Label("Text", face, Centre, Vector2.Zero, new Vector2(300f, 80f), caption, 36);
+        return button;
+    }
+
+    /// <summary>A centred 3D text with the renderer that reports its box.</summary>
+    public static TextMesh Text3D(string name, Component parent, int fontSize, float characterSize, Color color)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        var text = go.AddComponent<TextMesh>();
+        text.fontSize = fontSize;
+        text.characterSize = characterSize;
+        text.anchor = TextAnchor.MiddleCenter;
+        text.alignment = TextAlignment.Center;
+        text.color = color;
+        go.AddComponent<MeshRenderer>();
+        return text;
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using static Content.UiParts;
 
 namespace Content.TestRoom;
 
@@ -17,7 +18,7 @@ public static class TestRoomCanvas
         var canvas = go.transform;
 
         var header = Box("Header", canvas, new Vector2(0f, 1f), new Vector2(300f, -90f), new Vector2(560f, 140f), Panel);
-        Label("Title", header, new Vector2(0f, 28f), new Vector2(520f, 60f), "Velmora test room", 40, TextAnchor.MiddleLeft);
+        Label("Title", header, Centre, new Vector2(0f, 28f), new Vector2(520f, 60f), "Velmora test room", 40, TextAnchor.MiddleLeft);
         var track = Box("Health Track", header, new Vector2(0.5f, 0.5f), new Vector2(0f, -32f), new Vector2(520f, 26f), new Color(0.25f, 0.05f, 0.05f));
         var bar = Box("Health Bar", track, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 26f), new Color(0.85f, 0.15f, 0.12f));
         bar.type = Image.Type.Filled;
@@ -25,7 +26,7 @@ public static class TestRoomCanvas
 
         var badge = Box("Badge", canvas, new Vector2(1f, 1f), new Vector2(-120f, -110f), new Vector2(120f, 120f), new Color(0.95f, 0.75f, 0.2f));
         badge.rectTransform.rotation = 15f;
-        Label("Badge Text", badge, Vector2.Zero, new Vector2(120f, 120f), "15°", 36, TextAnchor.MiddleCenter).color = new Color(0.1f, 0.08f, 0.05f);
+        Label("Badge Text", badge, Centre, Vector2.Zero, new Vector2(120f, 120f), "15°", 36, TextAnchor.MiddleCenter).color = new Color(0.1f, 0.08f, 0.05f);
 
         var frame = Box("Top View Frame", canvas, new Vector2(1f, 0f), new Vector2(-270f, 170f), new Vector2(500f, 290f), Panel);
         var raw = Rect("Top View", frame, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(480f, 270f)).gameObject.AddComponent<RawImage>();
@@ -35,7 +36,7 @@ public static class TestRoomCanvas
         BuildControls(canvas);
         BuildJoysticks(canvas);
         Label("Scripts", Box("Footer", canvas, new Vector2(0.5f, 0f), new Vector2(-180f, 40f), new Vector2(1000f, 56f), Panel),
-            Vector2.Zero, new Vector2(980f, 50f), "Привет, мир · Γειά σου Κόσμε · Zażółć gęślą jaźń · Ærøskøbing", 30, TextAnchor.MiddleCenter);
+            Centre, Vector2.Zero, new Vector2(980f, 50f), "Привет, мир · Γειά σου Κόσμε · Zażółć gęślą jaźń · Ærøskøbing", 30, TextAnchor.MiddleCenter);
     }
 
     /// <summary>A scrolling list: a clipped viewport over rows stacked by a vertical layout.</summary>
@@ -56,7 +57,7 @@ public static class TestRoomCanvas
         for (var i = 0; i < 12; i++)
         {
             var row = Box($"Row {i}", content, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(340f, 40f), i % 2 == 0 ? new Color(0.2f, 0.24f, 0.3f) : new Color(0.16f, 0.19f, 0.24f));
-            Label("Text", row, Vector2.Zero, new Vector2(320f, 40f), $"Row {i + 1}: item", 24, TextAnchor.MiddleLeft);
+            Label("Text", row, Centre, Vector2.Zero, new Vector2(320f, 40f), $"Row {i + 1}: item", 24, TextAnchor.MiddleLeft);
         }
     }
 
@@ -66,13 +67,13 @@ public static class TestRoomCanvas
         var panel = Box("Controls", canvas, new Vector2(0.5f, 1f), new Vector2(280f, -90f), new Vector2(880f, 140f), Panel);
         var button = Box("Button", panel, new Vector2(0.5f, 0.5f), new Vector2(-330f, 0f), new Vector2(170f, 64f), new Color(0.25f, 0.5f, 0.85f));
         var clicks = 0;
-        var caption = Label("Caption", button, Vector2.Zero, new Vector2(170f, 64f), "Button", 28, TextAnchor.MiddleCenter);
+        var caption = Label("Caption", button, Centre, Vector2.Zero, new Vector2(170f, 64f), "Button", 28, TextAnchor.MiddleCenter);
         button.gameObject.AddComponent<Button>().onClick.AddListener(() => caption.text = $"Clicked {++clicks}");
 
         var fieldBox = Box("Input Field", panel, new Vector2(0.5f, 0.5f), new Vector2(-90f, 0f), new Vector2(280f, 64f), new Color(0.92f, 0.92f, 0.9f));
-        var typed = Label("Text", fieldBox, Vector2.Zero, new Vector2(260f, 56f), "", 26, TextAnchor.MiddleLeft);
+        var typed = Label("Text", fieldBox, Centre, Vector2.Zero, new Vector2(260f, 56f), "", 26, TextAnchor.MiddleLeft);
         typed.color = new Color(0.1f, 0.1f, 0.12f);
-        var hint = Label("Placeholder", fieldBox, Vector2.Zero, new Vector2(260f, 56f), "Type here…", 26, TextAnchor.MiddleLeft);
+        var hint = Label("Placeholder", fieldBox, Centre, Vector2.Zero, new Vector2(260f, 56f), "Type here…", 26, TextAnchor.MiddleLeft);
         hint.color = new Color(0.45f, 0.45f, 0.5f);
         var field = fieldBox.gameObject.AddComponent<InputField>();
         field.textComponent = typed;
@@ -84,7 +85,7 @@ public static class TestRoomCanvas
         var toggle = toggleBox.gameObject.AddComponent<Toggle>();
         toggle.graphic = check;
         toggle.isOn = true;
-        Label("Toggle Label", panel, new Vector2(190f, 0f), new Vector2(100f, 48f), "Toggle", 24, TextAnchor.MiddleLeft);
+        Label("Toggle Label", panel, Centre, new Vector2(190f, 0f), new Vector2(100f, 48f), "Toggle", 24, TextAnchor.MiddleLeft);
 
         var track = Box("Slider", panel, new Vector2(0.5f, 0.5f), new Vector2(335f, 0f), new Vector2(170f, 14f), new Color(0.3f, 0.32f, 0.38f));
         var fill = Box("Fill", track, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, 14f), new Color(0.95f, 0.75f, 0.2f));
@@ -99,12 +100,12 @@ public static class TestRoomCanvas
     /// <summary>A fixed stick, and the area in which the dynamic stick appears under the pointer.</summary>
     private static void BuildJoysticks(Component canvas)
     {
-        var disc = Disc(64);
+        var disc = Disc;
         var fixedBack = Box("Fixed Joystick", canvas, new Vector2(1f, 0.5f), new Vector2(-150f, 40f), new Vector2(200f, 200f), new Color(1f, 1f, 1f, 0.35f));
         Stick<FixedJoystick>(fixedBack, fixedBack, 90f, disc);
 
         var area = Box("Dynamic Joystick", canvas, new Vector2(1f, 0.5f), new Vector2(-420f, 40f), new Vector2(260f, 260f), new Color(1f, 1f, 1f, 0.08f));
-        Label("Dynamic Label", area, new Vector2(0f, -110f), new Vector2(250f, 36f), "dynamic stick", 22, TextAnchor.MiddleCenter);
+        Label("Dynamic Label", area, Centre, new Vector2(0f, -110f), new Vector2(250f, 36f), "dynamic stick", 22, TextAnchor.MiddleCenter);
         var dynamicBack = Box("Background", area, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 160f), new Color(1f, 1f, 1f, 0.35f));
         Stick<DynamicJoystick>(area, dynamicBack, 70f, disc);
     }
@@ -118,49 +119,5 @@ public static class TestRoomCanvas
         var stick = host.gameObject.AddComponent<T>();
         stick.background = background.rectTransform;
         stick.handle = handle.rectTransform;
-    }
-
-    /// <summary>A white disc with a soft edge, as a sprite for round sticks.</summary>
-    private static Sprite Disc(int size)
-    {
-        var texture = new Texture2D(size, size, "Disc");
-        var r = size / 2f;
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r));
-                texture.SetPixel(x, y, Color.white.WithAlpha(Math.Clamp(r - d, 0f, 1f)));
-            }
-        texture.Apply();
-        return new Sprite(texture, "Disc");
-    }
-
-    private static RectTransform Rect(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        var rect = go.AddComponent<RectTransform>();
-        rect.anchorMin = rect.anchorMax = anchor;
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
-    }
-
-    private static Image Box(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
-    {
-        var image = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Image>();
-        image.color = color;
-        return image;
-    }
-
-    private static Text Label(string name, Component parent, Vector2 position, Vector2 size, string text, int fontSize, TextAnchor alignment)
-    {
-        var label = Rect(name, parent, new Vector2(0.5f, 0.5f), position, size).gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.alignment = alignment;
-        label.color = Ink;
-        label.raycastTarget = false;
-        return label;
     }
 }
