@@ -65,7 +65,7 @@ public static class PlayerTemplate
         var sleeve = Shapes.Visual(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0.22f, -0.3f, 0.3f), new Vector3(0.09f, 0.22f, 0.09f), SkinContent.DefaultBody, new Vector3(70f, 0f, 0f));
         var hand = Shapes.Visual(arm, "Hand", PrimitiveType.Sphere, new Vector3(0.22f, -0.22f, 0.52f), new Vector3(0.09f, 0.09f, 0.12f), SkinContent.DefaultBody);
         controller._bodyHand = arm;
-        Layers.SetRecursively(arm, Layers.FX);
+        MySkin.SetLayerRecursively(arm, Layers.FX);
 
         var look = root.AddComponent<MySkin>();
         look._SkinnedMeshHeadMan = model.HeadMan;

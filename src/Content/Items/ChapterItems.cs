@@ -7,18 +7,21 @@ using static Content.Items.ItemParts;
 namespace Content.Items;
 
 /// <summary>
-/// The chapter's items and practice targets, a few steps ahead of the spawn point: a table with food, drink, a medkit
-/// and the pistol, a second table with the rifle, cartridges on the ground, and three targets further on.
+/// The chapter's items and practice targets, out of the way of the first steps from the spawn point: a table with
+/// food, drink, a medkit and the pistol, a second table with the rifle, cartridges on the ground, and three targets
+/// further on.
 /// </summary>
 public static class ChapterItems
 {
     public const float TableHeight = 0.8f;
-    public static readonly Vector3 TableCentre = new(0f, 0f, 2.6f);
-    public static readonly Vector3 RifleTableCentre = new(2.6f, 0f, 3.2f);
+    public static readonly Vector3 TableCentre = new(-1.2f, 0f, 6.6f);
+    public static readonly Vector3 RifleTableCentre = new(1.6f, 0f, 7.2f);
+    /// <summary>Where one stands at the table, facing it.</summary>
+    public static readonly Vector3 AtTheTable = TableCentre + new Vector3(0f, 0f, -1.6f);
     public static readonly Vector3 ApplePosition = TableCentre + new Vector3(-0.45f, TableHeight, 0f);
     public static readonly Vector3 PistolPosition = TableCentre + new Vector3(0.1f, TableHeight, 0f);
     /// <summary>Between the two boxes of pistol cartridges on the ground.</summary>
-    public static readonly Vector3 CartridgesPosition = new(-1.35f, 0f, 4.4f);
+    public static readonly Vector3 CartridgesPosition = new(-3.2f, 0f, 5.4f);
     public static readonly Vector3[] TargetPositions = [new(-2f, 0f, 12f), new(0.5f, 0f, 13f), new(3f, 0f, 12.5f)];
     /// <summary>Height of a target board's centre above the ground.</summary>
     public const float BoardHeight = 1.5f;

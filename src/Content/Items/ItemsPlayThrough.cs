@@ -19,7 +19,7 @@ public sealed class ItemsPlayThrough : Behaviour
     /// <summary>Scene frame at which each step runs.</summary>
     public static readonly (int Frame, string Step)[] Script =
     [
-        (20, "aim at the apple"), (60, "act"), (80, "aim at the pistol"), (120, "act"), (130, "walk into the cartridges"),
+        (10, "walk up to the table"), (20, "aim at the apple"), (60, "act"), (80, "aim at the pistol"), (120, "act"), (130, "walk into the cartridges"),
         (150, "open the backpack"), (175, "select the apple"), (205, "use"), (215, "open the backpack"), (235, "select the pistol"),
         (260, "use"), (270, "aim at a target"), (300, "fire"), (420, "stop firing"), (430, "reload"), (560, "open the backpack"),
         (620, "close the backpack"),
@@ -62,6 +62,7 @@ public sealed class ItemsPlayThrough : Behaviour
         Log.Info($"Play-through, frame {_frame}: {step}");
         switch (step)
         {
+            case "walk up to the table": player._SetPosition(ChapterItems.AtTheTable); break;
             case "aim at the apple": _aimPoint = ChapterItems.ApplePosition + new Vector3(0f, 0.05f, 0f); break;
             case "aim at the pistol": _aimPoint = ChapterItems.PistolPosition + new Vector3(0f, 0.07f, 0f); break;
             case "aim at a target": _aimPoint = ChapterItems.TargetPositions[1] + new Vector3(0f, ChapterItems.BoardHeight, 0f); break;

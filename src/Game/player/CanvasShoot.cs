@@ -44,9 +44,11 @@ public class CanvasShoot : Behaviour
 
     private static valueWeapon? Held => Velmora._FPSController?._valueWeapon;
 
+    // Registered at creation: the HUD root hides and shows the panel along with itself from the same frame on.
+    public override void Awake() => instance = this;
+
     public override void Start()
     {
-        instance = this;
         _processReload = false;
         layerMask = ~LayerMask.GetMask("Player", "Ignore Raycast");
         var player = Velmora._FPSController;

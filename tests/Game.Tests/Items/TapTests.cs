@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Game.World;
@@ -89,12 +88,11 @@ public class TapTests : ItemsTest
     [Fact]
     public void On_a_phone_a_finger_tapping_an_apple_puts_it_in_the_backpack()
     {
-        ScreenRaycast.Install();
         var eye = Player._cameraR!.position;
         // Left of the look stick and above the move stick, which take the rest of the screen.
         var apple = SpawnItem<apple>(eye + new Vector3(-1.2f, 0.3f, 2.5f));
         Host.Step();
-        var screen = Camera.main!.WorldToScreenPoint(apple.transform.position + new Vector3(0f, 0.05f, 0f));
+        var screen = Engine.Rendering.Camera.main!.WorldToScreenPoint(apple.transform.position + new Vector3(0f, 0.05f, 0f));
 
         Input.TouchDown(0, new Vector2(screen.X, screen.Y));
         Host.RunFor(0.1f);
