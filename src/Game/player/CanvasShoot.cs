@@ -151,7 +151,12 @@ public class CanvasShoot : Behaviour
         if (instance == this) instance = null;
         if (Velmora._FPSController is { } player)
         {
-            if (player._valueWeapon is not null) player._valueWeapon._weaponCanvas = null;
+            if (player._valueWeapon is not null)
+            {
+                player._valueWeapon._weaponCanvas = null;
+                // The model goes with the mount points below; a reference to it would still read as a weapon held.
+                player._valueWeapon._weapon = null;
+            }
             SetCameras(player, shooting: false);
             player._bodyHand?.SetActive(false);
             Objects.DestroyMountedModels(player);

@@ -131,7 +131,8 @@ public class Objects : interactableObject
     public virtual void _createShootCanvas()
     {
         _destroyShootObject();
-        if (Velmora._FPSController?._valueWeapon is not { } held) return;
+        // No panel without a weapon in the hand: arming fails when the weapon's template is missing.
+        if (Velmora._FPSController?._valueWeapon is not { } held || !held._weapon.Alive()) return;
         var panel = InstantiateItem(ShootPanelTemplate)?.GetComponent<CanvasShoot>();
         if (panel is null) return;
         held._weaponCanvas = panel;

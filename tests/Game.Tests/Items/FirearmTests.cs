@@ -301,6 +301,20 @@ public class FirearmTests : ItemsTest
     }
 
     [Fact]
+    public void Arming_an_item_without_a_template_logs_it_and_leaves_the_hands_empty()
+    {
+        var missing = new GameObject("data").AddComponent<glock_17>();
+        missing._Name = "deagle";
+
+        missing._ActionInBackpack();
+        Host.Step();
+
+        Assert.Equal(("", null), (Held._name, CanvasShoot.instance));
+        Assert.Equal(0, Player._pointWeapon!.transform.childCount);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Objects/deagle"));
+    }
+
+    [Fact]
     public void Putting_the_weapon_away_gives_the_main_camera_back_and_clears_the_hands()
     {
         var panel = Arm("glock_17", 30);
@@ -310,6 +324,7 @@ public class FirearmTests : ItemsTest
 
         Assert.False(panel.Alive());
         Assert.Equal(("", false, true, false), (Held._name, Player._cameraShoot!.enabled, Player._cameraMain!.enabled, Player._bodyHand!.activeSelf));
+        Assert.Null(Held._weapon);
         Assert.Empty(Children(Player._pointWeapon!).Concat(Children(Player._pointWeaponPistolHead!)));
     }
 
