@@ -10,7 +10,8 @@ namespace Desktop;
 /// </summary>
 public static class LaunchOptions
 {
-    public const string DefaultScene = "TestRoom";
+    /// <summary>The first chapter: there is no menu to start it from yet.</summary>
+    public static string DefaultScene => Game.Core.SetupMain._StartSceneGameMode;
 
     public const string Usage =
         "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH]";
