@@ -11,7 +11,6 @@ public static class PlayerContent
         HudContent.Register();
         EffectContent.Register();
         BotContent.Register();
-        StandInContent.Register();
         ChapterScene.Register();
     }
 }

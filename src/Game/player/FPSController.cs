@@ -326,7 +326,7 @@ public class FPSController : Bots.Bots
     {
         if (AnimT == AnimT2) return;
         AnimT2 = AnimT;
-        var armed = _valueWeapon._weapon is not null || _valueTool._name != "";
+        var armed = _valueWeapon._weapon.Alive() || _valueTool._name != "";
         var shown = armed ? AnimT switch { "idle" => "idleWeapon", "walk" => "walkWeapon", _ => AnimT } : AnimT;
         SetOnlyParameter(_Animator, shown);
     }
