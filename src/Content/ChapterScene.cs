@@ -91,20 +91,6 @@ public static class ChapterScene
         return box;
     }
 
-    /// <summary>An invisible walkable slab whose top face runs straight from <paramref name="low"/> to <paramref name="high"/> (local points).</summary>
-    private static void Ramp(GameObject parent, string name, Vector3 low, Vector3 high, float width)
-    {
-        const float thickness = 0.3f;
-        var rise = high - low;
-        var rotation = Quat.LookRotation(rise);
-        var ramp = new GameObject(name);
-        ramp.transform.SetParent(parent.transform, false);
-        ramp.transform.localRotation = rotation;
-        ramp.transform.localPosition = (low + high) / 2f + Vector3.Transform(new Vector3(0f, -thickness / 2f, 0f), rotation);
-        ramp.transform.localScale = new Vector3(width, thickness, rise.Length());
-        ramp.AddComponent<BoxCollider>().walkable = true;
-    }
-
     private static GameObject Group(string name) => new(name);
 
     /// <summary>Ground 120 units square, its top at height 0, with the pit's square left open.</summary>
@@ -143,19 +129,13 @@ public static class ChapterScene
         Solid(house, "Roof", new Vector3(0f, height + Wall / 2f, 0f), new Vector3(HouseSize + Wall, Wall, HouseSize + Wall), Palette.Roof, walkable: true);
         Solid(house, "Chimney", new Vector3(-2.5f, RoofTop + 0.6f, 2.5f), new Vector3(0.8f, 1.2f, 0.8f), Palette.Stone);
 
-        // Outside stairs along the east wall, climbing north to the roof's edge. The steps are drawn; what the feet
-        // meet is a ramp through their front edges (the character controller does not climb from step to step),
-        // and the top step itself, level with the roof.
+        // Outside stairs along the east wall, climbing north to the roof's edge; the top step is level with the roof.
         var stairX = half + Wall / 2f + 0.6f;
         for (var i = 1; i <= StairSteps; i++)
         {
             var top = i * StairRise;
-            var step = new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth);
-            var size = new Vector3(1.2f, top, StairDepth);
-            if (i == StairSteps) Solid(house, $"Step{i}", step, size, Palette.Stone, walkable: true);
-            else Shapes.Visual(house, $"Step{i}", PrimitiveType.Cube, step, size, Palette.Stone);
+            Solid(house, $"Step{i}", new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
         }
-        Ramp(house, "StairRamp", new Vector3(stairX, 0f, -half - StairDepth), new Vector3(stairX, RoofTop, -half + (StairSteps - 1) * StairDepth), 1.2f);
 
         // The ladder against the west wall: rails and rungs to look at, a volume to climb in.
         var ladder = Group("Ladder");

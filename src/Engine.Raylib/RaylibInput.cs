@@ -15,6 +15,7 @@ internal sealed class RaylibInput : IInputSource
 
     private readonly InputFrame _frame = new();
     private readonly StringBuilder _typed = new();
+    private readonly PointerJumpGuard _jumps = new();
 
     public InputFrame Poll()
     {
@@ -26,11 +27,12 @@ internal sealed class RaylibInput : IInputSource
 
         var mouse = GetMousePosition();
         _frame.MousePosition = new Vector2(mouse.X, Screen.height - mouse.Y);
-        // Relative movement is reported also while the cursor is locked and the position stands still.
+        // Relative movement is reported also while the cursor is locked and the position stands still. The window
+        // applied this frame's cursor lock just before the poll, so the lock read here is the one in force.
         var delta = GetMouseDelta();
-        _frame.MouseDelta = new Vector2(delta.X, -delta.Y);
-        _frame.MouseScroll = GetMouseWheelMoveV();
         _frame.Focused = IsWindowFocused();
+        _frame.MouseDelta = _jumps.Filter(new Vector2(delta.X, -delta.Y), Cursor.lockState, _frame.Focused);
+        _frame.MouseScroll = GetMouseWheelMoveV();
 
         _typed.Clear();
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())

@@ -12,8 +12,8 @@ internal readonly struct ContactVisitor(WorldShape grown, Transform ignoreUnder,
     {
         if (!item.IsSolid) return true;
         if (item.transform.IsChildOf(ignoreUnder)) return true;
-        if (ShapeContact.Penetration(grown, item.Proxy!.Shape, out var normal, out var depth))
-            contacts.Add(new Contact(item, normal, depth - tolerance));
+        if (ShapeContact.Penetration(grown, item.Proxy!.Shape, out var normal, out var depth, out var surface))
+            contacts.Add(new Contact(item, normal, depth - tolerance, surface));
         return true;
     }
 }

@@ -95,7 +95,7 @@ public sealed class Rigidbody : Behaviour
         for (var iteration = 0; iteration < PushIterations; iteration++)
         {
             world.Sync();
-            var deepest = new Contact(null!, Vector3.Zero, 1e-5f);
+            var deepest = new Contact(null!, Vector3.Zero, 1e-5f, Vector3.Zero);
             foreach (var solid in solids)
             {
                 contacts.Clear();

@@ -17,18 +17,25 @@ internal static class ShapeContact
         return BoxBox(x, y, out _, out _);
     }
 
-    /// <summary>How far, and along which unit direction, <paramref name="x"/> must move to stop overlapping <paramref name="y"/>.</summary>
-    public static bool Penetration(in WorldShape x, in WorldShape y, out Vector3 normal, out float depth)
+    /// <summary>
+    /// How far, and along which unit direction, <paramref name="x"/> must move to stop overlapping <paramref name="y"/>.
+    /// <paramref name="surface"/> is the outward normal of <paramref name="y"/>'s surface where they touch: the
+    /// contact normal, except at a box's edge or corner, where it is the most upward of the faces meeting there
+    /// (a rounded shape resting on a step's edge stands on the step's top).
+    /// </summary>
+    public static bool Penetration(in WorldShape x, in WorldShape y, out Vector3 normal, out float depth, out Vector3 surface)
     {
-        if (x.Kind == ShapeKind.Capsule && y.Kind == ShapeKind.Capsule) return CapsuleCapsule(x, y, out normal, out depth);
-        if (x.Kind == ShapeKind.Capsule) return CapsuleBox(x, y, out normal, out depth);
-        if (y.Kind == ShapeKind.Capsule)
+        bool found;
+        if (x.Kind == ShapeKind.Capsule && y.Kind == ShapeKind.Capsule) found = CapsuleCapsule(x, y, out normal, out depth);
+        else if (x.Kind == ShapeKind.Capsule) return CapsuleBox(x, y, out normal, out depth, out surface);
+        else if (y.Kind == ShapeKind.Capsule)
         {
-            var found = CapsuleBox(y, x, out var n, out depth);
+            found = CapsuleBox(y, x, out var n, out depth, out _);
             normal = -n;
-            return found;
         }
-        return BoxBox(x, y, out normal, out depth);
+        else found = BoxBox(x, y, out normal, out depth);
+        surface = normal;
+        return found;
     }
 
     private static bool CapsuleTouchesBox(in WorldShape capsule, in WorldShape box) =>
@@ -48,11 +55,11 @@ internal static class ShapeContact
         return true;
     }
 
-    private static bool CapsuleBox(in WorldShape capsule, in WorldShape box, out Vector3 normal, out float depth)
+    private static bool CapsuleBox(in WorldShape capsule, in WorldShape box, out Vector3 normal, out float depth, out Vector3 surface)
     {
         var r = capsule.Radius;
         var d2 = ShapeMath.SegmentBox(capsule.A, capsule.B, box, out var onSegment, out var onBox);
-        normal = Vector3.UnitY;
+        normal = surface = Vector3.UnitY;
         depth = 0f;
         if (d2 >= r * r) return false;
         if (d2 > 1e-10f)
@@ -60,6 +67,7 @@ internal static class ShapeContact
             var distance = MathF.Sqrt(d2);
             normal = (onSegment - onBox) / distance;
             depth = r - distance;
+            surface = UppermostFace(box, onBox, normal);
             return true;
         }
         // The core segment reaches into the box: push out along the box face that needs the least travel.
@@ -84,7 +92,27 @@ internal static class ShapeContact
                 normal = -axis;
             }
         }
+        surface = normal;
         return true;
+    }
+
+    /// <summary>The most upward outward normal among the faces of <paramref name="box"/> that <paramref name="point"/> lies on; <paramref name="fallback"/> when it lies on none.</summary>
+    private static Vector3 UppermostFace(in WorldShape box, Vector3 point, Vector3 fallback)
+    {
+        var local = box.ToBoxLocal(point);
+        var best = fallback;
+        var found = false;
+        for (var i = 0; i < 3; i++)
+        {
+            var h = box.HalfExtent(i);
+            var along = i == 0 ? local.X : i == 1 ? local.Y : local.Z;
+            if (MathF.Abs(along) < h - 1e-4f * MathF.Max(h, 1f)) continue;
+            var face = along >= 0f ? box.Axis(i) : -box.Axis(i);
+            if (found && face.Y <= best.Y) continue;
+            best = face;
+            found = true;
+        }
+        return best;
     }
 
     /// <summary>Separating-axis test over the fifteen axes of two boxes; the shallowest axis gives the push.</summary>

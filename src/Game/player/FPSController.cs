@@ -61,14 +61,6 @@ public class FPSController : Bots.Bots
     public float airTime;
     public Outline? _oldOutline;
 
-    /// <summary>Frames after the cursor is captured in which the mouse does not turn the view.</summary>
-    public const int CaptureSettleFrames = 2;
-
-    // The window reports capturing the cursor as one big mouse movement (the jump to the window centre), in the
-    // frame after the capture; those frames' movement is not the player's.
-    private int _captureSettle;
-    private bool _wasCaptured;
-
     private static bool IsMobile => Velmora._Device == "mobile";
 
     private bool Standing => _StateSitUp == 1;
@@ -113,11 +105,8 @@ public class FPSController : Bots.Bots
         var sensitivity = Velmora._Setup_Sensitivity * 30f;
         if (!IsMobile)
         {
-            if (MouseSettled())
-            {
-                bodyRotationX += Engine.Input.Input.GetAxisRaw("Mouse X") * sensitivity / 10f;
-                camRotationY += Engine.Input.Input.GetAxisRaw("Mouse Y") * sensitivity / 10f;
-            }
+            bodyRotationX += Engine.Input.Input.GetAxisRaw("Mouse X") * sensitivity / 10f;
+            camRotationY += Engine.Input.Input.GetAxisRaw("Mouse Y") * sensitivity / 10f;
         }
         else if (Moved)
         {
@@ -140,16 +129,6 @@ public class FPSController : Bots.Bots
 
         if (transform.position.Y < WorldFloor && _SpawnPlayer.Alive())
             Teleport(_SpawnPlayer!.transform.position + new Vector3(0f, 1.3f, 0f));
-    }
-
-    private bool MouseSettled()
-    {
-        var captured = Cursor.lockState == CursorLockMode.Locked;
-        if (captured && !_wasCaptured) _captureSettle = CaptureSettleFrames;
-        _wasCaptured = captured;
-        if (_captureSettle <= 0) return true;
-        _captureSettle--;
-        return false;
     }
 
     private void Movement()

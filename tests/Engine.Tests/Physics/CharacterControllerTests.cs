@@ -36,6 +36,96 @@ public class CharacterControllerTests : PhysicsTest
         Assert.True(player.isGrounded);
     }
 
+    private const int Steps = 11;
+    private const float StairStart = 1f;
+    private const float Landing = 10f;
+
+    /// <summary>Solid steps from the floor up along +Z, each as tall as its top, the last one a landing.</summary>
+    private static void Staircase(float rise, float depth)
+    {
+        for (var i = 1; i <= Steps; i++)
+        {
+            var front = StairStart + (i - 1) * depth;
+            Slab($"step{i}", -1f, 1f, front, front + (i == Steps ? Landing : depth), top: i * rise, thickness: i * rise);
+        }
+    }
+
+    /// <summary>The top of what stands under <paramref name="z"/> on the staircase.</summary>
+    private static float GroundUnder(float z, float rise, float depth) =>
+        z < StairStart ? 0f : Math.Min((int)((z - StairStart) / depth) + 1, Steps) * rise;
+
+    /// <summary>Walks like the player does: vertical speed piles up at twice gravity in the air and is dropped on the ground.</summary>
+    private void WalkLikeThePlayer(CharacterController controller, Vector3 horizontalVelocity, float seconds, float frameRate, Action? eachFrame = null)
+    {
+        var dt = 1f / frameRate;
+        Host.FrameTime = dt;
+        var vertical = 0f;
+        for (var t = 0f; t < seconds; t += dt)
+        {
+            vertical = controller.isGrounded ? 0f : vertical - 2f * 9.81f * dt;
+            controller.Move((horizontalVelocity + new Vector3(0f, vertical, 0f)) * dt);
+            Host.Step();
+            eachFrame?.Invoke();
+        }
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.7f, 0.45f, 4f, 50f, true)]
+    [InlineData(0.3f, 0.7f, 0.45f, 3f, 60f, true)]
+    [InlineData(0.25f, 0.7f, 0.3f, 4f, 60f, true)]
+    [InlineData(0.25f, 0.7f, 0.3f, 5f, 50f, true)]
+    [InlineData(0.44f, 0.5f, 0.45f, 5f, 50f, true)]
+    [InlineData(0.15f, 0.3f, 0.3f, 3f, 50f, true)]
+    [InlineData(0.3f, 1.5f, 0.45f, 1.5f, 60f, true)]
+    [InlineData(0.55f, 0.7f, 0.45f, 4f, 50f, false)]
+    [InlineData(0.4f, 0.7f, 0.3f, 4f, 60f, false)]
+    public void A_walker_goes_up_stairs_step_by_step_when_each_rise_is_within_the_step_offset(
+        float rise, float depth, float stepOffset, float speed, float frameRate, bool climbs)
+    {
+        Staircase(rise, depth);
+        var player = Player(new Vector3(0f, RestingOrigin, 0f), stepOffset);
+        var flight = StairStart + (Steps - 1) * depth + 1f;
+
+        WalkLikeThePlayer(player, new Vector3(0f, 0f, speed), flight / speed + 1f, frameRate);
+
+        var p = player.transform.position;
+        if (climbs)
+        {
+            Assert.True(p.Z > flight, $"stopped at {p}");
+            Assert.Equal(Steps * rise + RestingOrigin, p.Y, 2);
+        }
+        else
+        {
+            Assert.True(p.Z < StairStart - 0.4f, $"went on to {p}");
+            Assert.Equal(RestingOrigin, p.Y, 2);
+        }
+        Assert.True(player.isGrounded);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.7f, 0.45f, 4f, 50f)]
+    [InlineData(0.3f, 0.7f, 0.45f, 5f, 60f)]
+    [InlineData(0.25f, 0.7f, 0.3f, 3f, 60f)]
+    [InlineData(0.15f, 0.3f, 0.3f, 4f, 50f)]
+    public void A_walker_going_down_stairs_keeps_to_the_steps_and_stays_grounded(float rise, float depth, float stepOffset, float speed, float frameRate)
+    {
+        Staircase(rise, depth);
+        var top = StairStart + (Steps - 1) * depth + 1f;
+        var player = Player(new Vector3(0f, Steps * rise + RestingOrigin, top), stepOffset);
+        var airborne = 0;
+
+        WalkLikeThePlayer(player, new Vector3(0f, 0f, -speed), top / speed + 0.5f, frameRate, () =>
+        {
+            var p = player.transform.position;
+            Assert.True(p.Y >= GroundUnder(p.Z, rise, depth) + RestingOrigin - 0.01f, $"sank into the steps at {p}");
+            if (!player.isGrounded) airborne++;
+        });
+
+        Assert.Equal(0, airborne);
+        Assert.True(player.transform.position.Z < 0f, $"stopped at {player.transform.position}");
+        Assert.Equal(RestingOrigin, player.transform.position.Y, 2);
+    }
+
     [Theory]
     [InlineData(30f, true)]
     [InlineData(40f, true)]

@@ -63,25 +63,6 @@ public class WalkingTests : ChapterTest
     }
 
     [Fact]
-    public void The_jump_of_the_pointer_when_the_cursor_is_captured_does_not_turn_the_view()
-    {
-        BootChapter();
-        Game.UI.CanvasControll.instance!._showCursor();
-        Host.Step();
-        Game.UI.CanvasControll.instance._hideCursor();
-        Host.Step();
-
-        // The window reports the capture as a jump of the pointer to its centre.
-        Input.MoveMouseBy(new Vector2(960f, -540f));
-        Host.Step();
-        Assert.Equal(0f, Player.bodyRotationX);
-
-        Input.MoveMouseBy(new Vector2(100f, 0f));
-        Host.Step();
-        Assert.Equal(30f, Player.bodyRotationX, 2);
-    }
-
-    [Fact]
     public void A_key_let_go_while_a_window_paused_the_game_does_not_keep_him_walking()
     {
         BootChapter();
