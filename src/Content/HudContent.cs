@@ -123,7 +123,7 @@ public static class HudContent
         (string Key, string Does)[] rows =
         [
             ("W A S D", "Move"), ("Mouse", "Look"), ("E", "Use"), ("Space", "Jump"), ("C", "Crouch"),
-            ("Left button", "Fire"), ("Right button", "Zoom"), ("R", "Reload"),
+            ("Left button", "Fire"), ("Right button", "Zoom"), ("R", "Reload"), ("Q", "Backpack"),
         ];
         const float rowHeight = 34f;
         var size = new Vector2(380f, rows.Length * rowHeight + 24f);
