@@ -11,6 +11,7 @@ public static class PlayerContent
         HudContent.Register();
         EffectContent.Register();
         BotContent.Register();
+        MovementContent.Register();
         ChapterScene.Register();
     }
 }
