@@ -34,6 +34,7 @@ public static class ChapterScene
     public const float PitDepth = 8f;
     public static readonly Vector3 BarrelPosition = new(6f, 0f, 5f);
     public static readonly Vector3 DummyPosition = new(-4f, 0f, 8f);
+    public static readonly Vector3 DialogSpot = new(12f, 0f, -8f);
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -58,6 +59,7 @@ public static class ChapterScene
         Items.ChapterItems.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
+        DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();
