@@ -8,12 +8,14 @@ namespace Content;
 /// <summary>
 /// The first chapter: open ground around a house with outside stairs to its flat roof and a ladder up its west wall,
 /// a low tunnel to crouch through, a pit with a kill volume at its bottom, an explosive barrel, a pond, walls that
-/// show at the map's edge when touched, the spawn point and a dummy bot to hurt. Two debug starts put the player on the roof or over the pit.
+/// show at the map's edge when touched, the spawn point, a dummy bot to hurt and a walk-in dialog. Debug starts put
+/// the player on the roof, over the pit or in the dialog.
 /// </summary>
 public static class ChapterScene
 {
     public const string RoofStart = "/Roof";
     public const string PitStart = "/DeadZone";
+    public const string DialogStart = "/Dialog";
 
     public static readonly Vector3 Spawn = Vector3.Zero;
     public static readonly Vector3 HouseCentre = new(8f, 0f, 14f);
@@ -36,6 +38,7 @@ public static class ChapterScene
     public static readonly Vector3 DummyPosition = new(-4f, 0f, 8f);
     public const float GroundHalf = 60f;
     public static readonly Vector3 PondCentre = new(-14f, 0f, -14f);
+    public static readonly Vector3 DialogSpot = new(12f, 0f, -8f);
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -44,6 +47,7 @@ public static class ChapterScene
         SceneManager.RegisterScene(Name, () => Build());
         SceneManager.RegisterScene(Name + RoofStart, () => Build(new Vector3(9f, RoofTop + 0.05f, 11f), yaw: 205f, pitch: -14f));
         SceneManager.RegisterScene(Name + PitStart, () => Build(PitCentre + Vec3.up));
+        SceneManager.RegisterScene(Name + DialogStart, () => Build(DialogSpot + Vec3.up));
     }
 
     /// <summary>Builds the chapter; with <paramref name="start"/> the player is moved there (turned to <paramref name="yaw"/> and <paramref name="pitch"/>) once he exists.</summary>
@@ -62,6 +66,7 @@ public static class ChapterScene
         Items.ChapterItems.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
+        DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();

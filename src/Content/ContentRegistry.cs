@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         MessagesContent.Register();
+        DialogsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

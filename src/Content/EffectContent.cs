@@ -36,15 +36,15 @@ public static class EffectContent
         RegisterSound(BoomPath, new SoundShape { Waveform = Waveform.Noise, Length = 1.1f, Attack = 0.01f, Decay = 0.5f, Sustain = 0.3f, Release = 0.5f, Volume = 1f, Seed = 7 });
     }
 
-    /// <summary>A sound played once where the template is placed, removed when it ends.</summary>
-    public static void RegisterSound(string path, SoundShape shape)
+    /// <summary>A sound played once where the template is placed (heard everywhere alike unless <paramref name="spatial"/>), removed when it ends.</summary>
+    public static void RegisterSound(string path, SoundShape shape, bool spatial = true)
     {
         var clip = new AudioClip(path, shape);
         RegisterIfMissing(path, root =>
         {
             var source = root.AddComponent<AudioSource>();
             source.clip = clip;
-            source.spatialBlend = 1f;
+            source.spatialBlend = spatial ? 1f : 0f;
             root.AddComponent<RemoveAfter>().seconds = clip.length + 0.1f;
         });
     }

@@ -39,17 +39,7 @@ public class Message : Behaviour
     public override void Update()
     {
         var dt = Time.deltaTime;
-        if (_currentIndex < _fullText.Length)
-        {
-            _timer += dt;
-            if (_timer >= _letterAppearDelay)
-            {
-                _currentText += _fullText[_currentIndex];
-                Show(_currentText);
-                _timer = 0f;
-                _currentIndex++;
-            }
-        }
+        if (Typewriter.Step(_fullText, ref _currentText, ref _currentIndex, ref _timer, _letterAppearDelay, dt)) Show(_currentText);
 
         _TimeLeft -= dt;
         if (_TimeLeft <= 0f && _State == 0)

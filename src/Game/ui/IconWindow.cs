@@ -1,0 +1,19 @@
+using Game.Core;
+
+namespace Game.UI;
+
+/// <summary>What the HUD icons that open a window share: one window at a time and the click sound.</summary>
+internal static class IconWindow
+{
+    /// <summary>The window <paramref name="open"/> if it is still there, else a new one from <paramref name="template"/>.</summary>
+    public static GameObject? OpenOnce(GameObject? open, string template, Component icon)
+    {
+        if (open.Alive()) return open;
+        var prototype = PrefabS._Load(template);
+        GameObject? window = null;
+        if (prototype is null) Log.Error($"No window template \"{template}\"", icon);
+        else window = EngineObject.Instantiate(prototype);
+        PrefabS._LoadAsync(ModalWindow.ClickSound, icon.transform.position, Quaternion.Identity);
+        return window;
+    }
+}
