@@ -55,9 +55,9 @@ public static class MessagesContent
         var canvas = Canvas(root, sortingOrder: 55, takesPointers: false);
         var message = root.AddComponent<Message>();
         var x = side == 0f ? 520f : -520f;
-        var bubble = Box("Image", canvas, new Vector2(side, 0f), new Vector2(x, 230f), new Vector2(900f, 170f), Paper);
+        var bubble = Box("Image", canvas, new Vector2(side, 0f), new Vector2(x, 230f), new Vector2(800f, 170f), Paper);
         message._Image = bubble.gameObject;
-        message._textTmp = Label("Text", bubble, Centre, Vector2.Zero, new Vector2(840f, 150f), "",
+        message._textTmp = Label("Text", bubble, Centre, Vector2.Zero, new Vector2(740f, 150f), "",
             34, side == 0f ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight);
     }
 
