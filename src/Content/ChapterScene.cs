@@ -115,7 +115,8 @@ public static class ChapterScene
         const float half = HouseSize / 2f;
         const float height = WallHeight;
         var wallY = height / 2f;
-        Solid(house, "Floor", new Vector3(0f, 0.02f, 0f), new Vector3(HouseSize, 0.04f, HouseSize), Palette.Wood, walkable: true);
+        // Footsteps sound after the name of the floor object: boards inside, cement ("Wood") on the stone stairs.
+        Solid(house, "WoodHome", new Vector3(0f, 0.02f, 0f), new Vector3(HouseSize, 0.04f, HouseSize), Palette.Wood, walkable: true);
         Solid(house, "WallNorth", new Vector3(0f, wallY, half), new Vector3(HouseSize, height, Wall), Palette.Wall);
         Solid(house, "WallWest", new Vector3(-half, wallY, 0f), new Vector3(Wall, height, HouseSize), Palette.Wall);
         Solid(house, "WallEast", new Vector3(half, wallY, 0f), new Vector3(Wall, height, HouseSize), Palette.Wall);
@@ -134,7 +135,7 @@ public static class ChapterScene
         for (var i = 1; i <= StairSteps; i++)
         {
             var top = i * StairRise;
-            Solid(house, $"Step{i}", new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
+            Solid(house, "Wood", new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
         }
 
         // The ladder against the west wall: rails and rungs to look at, a volume to climb in.
