@@ -1,5 +1,4 @@
 using Game.Core;
-using Game.Player;
 
 namespace Game.Tests.Footsteps;
 
@@ -10,10 +9,7 @@ public class DistanceCullingTests : FootstepTest
     private void BootWithCuller()
     {
         BootServices();
-        var player = new GameObject("Player").AddComponent<FPSController>();
-        player.enabled = false;
-        Velmora._FPSController = player;
-        _player = player.transform;
+        _player = StandInPlayer();
         new GameObject("OptimizationObjectsManager").AddComponent<OptimizationObjectsManager>();
     }
 

@@ -31,6 +31,15 @@ public abstract class FootstepTest : PlayerTestBase
         new GameObject("Ears").AddComponent<AudioListener>();
     }
 
+    /// <summary>A player controller that never runs, standing where the test puts it: what distances are measured from.</summary>
+    protected static Transform StandInPlayer()
+    {
+        var player = new GameObject("Player").AddComponent<FPSController>();
+        player.enabled = false;
+        Velmora._FPSController = player;
+        return player.transform;
+    }
+
     protected static GameObject Floor(string name, Vector3 centre, int layer = 0)
     {
         var floor = new GameObject(name) { layer = layer };

@@ -36,9 +36,7 @@ public class ModelSoundsTests : FootstepTest
     public void Only_models_near_the_player_step_when_they_are_told_to_check(bool check, float distance, bool heard)
     {
         BootWithEars();
-        var player = new GameObject("Player").AddComponent<FPSController>();
-        player.enabled = false;
-        Velmora._FPSController = player;
+        StandInPlayer();
         var model = Model(new Vector3(0f, 0f, distance), check);
         Host.Step();
 
