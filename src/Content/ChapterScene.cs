@@ -7,8 +7,8 @@ namespace Content;
 
 /// <summary>
 /// The first chapter: open ground around a house with outside stairs to its flat roof and a ladder up its west wall,
-/// a low tunnel to crouch through, a pit with a kill volume at its bottom, an explosive barrel, the spawn point and
-/// a dummy bot to hurt. Two debug starts put the player on the roof or over the pit.
+/// a low tunnel to crouch through, a pit with a kill volume at its bottom, an explosive barrel, a pond, walls that
+/// show at the map's edge when touched, the spawn point and a dummy bot to hurt. Two debug starts put the player on the roof or over the pit.
 /// </summary>
 public static class ChapterScene
 {
@@ -34,6 +34,8 @@ public static class ChapterScene
     public const float PitDepth = 8f;
     public static readonly Vector3 BarrelPosition = new(6f, 0f, 5f);
     public static readonly Vector3 DummyPosition = new(-4f, 0f, 8f);
+    public const float GroundHalf = 60f;
+    public static readonly Vector3 PondCentre = new(-14f, 0f, -14f);
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -55,6 +57,8 @@ public static class ChapterScene
         Pit();
         Barrel();
         Trees();
+        MapEdges();
+        Pond();
         Items.ChapterItems.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
@@ -97,7 +101,7 @@ public static class ChapterScene
     private static void Ground()
     {
         var ground = Group("Ground");
-        const float half = 60f;
+        const float half = GroundHalf;
         var pitMin = PitCentre - new Vector3(PitSize / 2f, 0f, PitSize / 2f);
         var pitMax = PitCentre + new Vector3(PitSize / 2f, 0f, PitSize / 2f);
         void Slab(string name, float x0, float x1, float z0, float z1) =>
@@ -223,5 +227,28 @@ public static class ChapterScene
             trunk.AddComponent<CapsuleCollider>();
             Shapes.Visual(trees, "Crown", PrimitiveType.Sphere, place + new Vector3(0f, 3.8f, 0f), new Vector3(2.6f, 2.4f, 2.6f), leaves);
         }
+    }
+
+    /// <summary>Wall segments just inside the ground's edge on all four sides; each shows only while the player leans on it.</summary>
+    private static void MapEdges()
+    {
+        var edges = Group("MapEdges");
+        var template = Resources.Load(MovementContent.MapEdgePath)!;
+        const float segment = MovementContent.EdgeLength;
+        var line = GroundHalf - MovementContent.EdgeThickness / 2f;
+        for (var along = -GroundHalf + segment / 2f; along < GroundHalf; along += segment)
+            foreach (var (position, yaw) in new[]
+            {
+                (new Vector3(along, 0f, line), 0f), (new Vector3(along, 0f, -line), 0f),
+                (new Vector3(line, 0f, along), 90f), (new Vector3(-line, 0f, along), 90f),
+            })
+                EngineObject.Instantiate(template, position, Quat.Euler(0f, yaw, 0f), edges.transform);
+    }
+
+    private static void Pond()
+    {
+        var pond = EngineObject.Instantiate(Resources.Load(MovementContent.WaterPath)!, PondCentre + new Vector3(0f, 0.03f, 0f), Quaternion.Identity);
+        pond.name = "Pond";
+        pond.transform.localScale = new Vector3(8f, 1f, 6f);
     }
 }

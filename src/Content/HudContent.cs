@@ -92,6 +92,7 @@ public static class HudContent
         hud._FPS = fps.gameObject;
         hud.ContentPeoplesOnline = UiParts.Rect("ContentPeoplesOnline", canvas, TopRight, new Vector2(-200f, -50f), new Vector2(360f, 60f)).transform;
         hud._imagesMobile = mobile.ToArray();
+        KeyHelpPanel(canvas);
         Items.HudCounters.AddTo(root);
     }
 
@@ -114,6 +115,28 @@ public static class HudContent
             mobile.Add(stroke);
         }
         return press;
+    }
+
+    /// <summary>What each key does, in the bottom-left corner where phones have their move stick.</summary>
+    private static void KeyHelpPanel(Component canvas)
+    {
+        (string Key, string Does)[] rows =
+        [
+            ("W A S D", "Move"), ("Mouse", "Look"), ("E", "Use"), ("Space", "Jump"), ("C", "Crouch"),
+            ("Left button", "Fire"), ("Right button", "Zoom"), ("R", "Reload"), ("Q", "Backpack"),
+        ];
+        const float rowHeight = 34f;
+        var size = new Vector2(380f, rows.Length * rowHeight + 24f);
+        var panel = UiParts.Box("KeyHelp", canvas, BottomLeft, new Vector2(30f, 30f) + size / 2f, size, UiParts.Panel);
+        panel.raycastTarget = false;
+        panel.gameObject.AddComponent<KeyHelp>();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var y = -12f - (i + 0.5f) * rowHeight;
+            UiParts.Label("Key", panel, TopLeft, new Vector2(100f, y), new Vector2(180f, rowHeight), rows[i].Key, 22, TextAnchor.MiddleRight)
+                .color = new Color(0.95f, 0.8f, 0.25f);
+            UiParts.Label("Does", panel, TopLeft, new Vector2(290f, y), new Vector2(160f, rowHeight), rows[i].Does, 22, TextAnchor.MiddleLeft);
+        }
     }
 
     private static void BuildActionWithTimer(GameObject root)

@@ -12,6 +12,7 @@ public static class PlayerContent
         EffectContent.Register();
         FootstepContent.Register();
         BotContent.Register();
+        MovementContent.Register();
         ChapterScene.Register();
     }
 }

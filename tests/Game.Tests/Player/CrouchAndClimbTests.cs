@@ -120,6 +120,21 @@ public class CrouchAndClimbTests : ChapterTest
     }
 
     [Fact]
+    public void Falling_into_the_ladder_stops_the_fall_at_once()
+    {
+        BootChapter();
+        Place(ChapterScene.LadderBase + new Vector3(0f, ChapterScene.RoofTop + 1.5f, 0f), yaw: 90f);
+
+        Host.RunUntil(() => Player.isClimbing, 120);
+        var caught = Position.Y;
+        Host.Step(30);
+
+        Assert.True(caught > ChapterScene.RoofTop - 0.5f);
+        Assert.Equal(caught, Position.Y, 3);
+        Assert.Equal(0f, Player.moveDirection.Y);
+    }
+
+    [Fact]
     public void The_stairs_lead_up_to_the_roof()
     {
         BootChapter();
