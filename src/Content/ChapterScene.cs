@@ -250,5 +250,10 @@ public static class ChapterScene
         var pond = EngineObject.Instantiate(Resources.Load(MovementContent.WaterPath)!, PondCentre + new Vector3(0f, 0.03f, 0f), Quaternion.Identity);
         pond.name = "Pond";
         pond.transform.localScale = new Vector3(8f, 1f, 6f);
+        // A thin trigger at the surface: the feet stand in it and step sound like water.
+        var wet = new GameObject("Water");
+        wet.transform.SetParent(pond.transform, false);
+        var volume = wet.AddComponent<BoxCollider>();
+        (volume.isTrigger, volume.center, volume.size) = (true, new Vector3(0f, -0.1f, 0f), new Vector3(1f, 0.2f, 1f));
     }
 }

@@ -63,10 +63,11 @@ public class DetectModelsSteps : Behaviour
         GetNextItem();
     }
 
+    // Triggers count: water is a volume the feet stand in, not a surface they stand on.
     private void ProbeFloor(ModelSounds model)
     {
         var origin = model.transform.position + Vec3.up * ProbeLift;
-        if (!Physics.Raycast(origin, -transform.up, out hit, ProbeLength, layerMask)) return;
+        if (!Physics.Raycast(origin, -transform.up, out hit, ProbeLength, layerMask, QueryTriggerInteraction.Collide)) return;
         model._NameFloor = hit.collider.gameObject.name;
     }
 

@@ -6,16 +6,17 @@ namespace Game.Tests.Footsteps;
 public class FloorDetectionTests : FootstepTest
 {
     [Theory]
-    [InlineData("Wood", "Cement")]
-    [InlineData("WoodHome", "WoodHome")]
-    [InlineData("Water", "Water")]
-    [InlineData("Grass", "Grass")]
-    [InlineData("GroundWest", "Grass")]
-    [InlineData("wood", "Grass")]
-    public void A_step_sounds_like_the_floor_found_under_the_model(string floorName, string folder)
+    [InlineData("Wood", "Cement", false)]
+    [InlineData("WoodHome", "WoodHome", false)]
+    [InlineData("Water", "Water", false)]
+    [InlineData("Water", "Water", true)]
+    [InlineData("Grass", "Grass", false)]
+    [InlineData("GroundWest", "Grass", false)]
+    [InlineData("wood", "Grass", false)]
+    public void A_step_sounds_like_the_floor_found_under_the_model(string floorName, string folder, bool trigger)
     {
         BootWithEars();
-        Floor(floorName, new Vector3(0f, -0.1f, 0f));
+        Floor(floorName, new Vector3(0f, -0.1f, 0f), trigger: trigger);
         var model = Model(Vector3.Zero);
         Host.Step(2);
 

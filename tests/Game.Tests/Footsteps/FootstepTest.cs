@@ -40,11 +40,12 @@ public abstract class FootstepTest : PlayerTestBase
         return player.transform;
     }
 
-    protected static GameObject Floor(string name, Vector3 centre, int layer = 0)
+    protected static GameObject Floor(string name, Vector3 centre, int layer = 0, bool trigger = false)
     {
         var floor = new GameObject(name) { layer = layer };
         floor.transform.position = centre;
-        floor.AddComponent<BoxCollider>().size = new Vector3(2f, 0.2f, 2f);
+        var box = floor.AddComponent<BoxCollider>();
+        (box.size, box.isTrigger) = (new Vector3(2f, 0.2f, 2f), trigger);
         return floor;
     }
 

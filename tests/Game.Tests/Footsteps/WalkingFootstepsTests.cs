@@ -26,6 +26,7 @@ public class WalkingFootstepsTests : ChapterTest
     {
         { "on the grass at the spawn", ChapterScene.Spawn, "Grass" },
         { "on the boards of the house", ChapterScene.HouseCentre + new Vector3(-2f, 0.2f, -2f), "WoodHome" },
+        { "through the pond", ChapterScene.PondCentre + new Vector3(0f, 0.2f, -2.5f), "Water" },
     };
 
     [Theory]
