@@ -8,6 +8,8 @@ namespace Content;
 /// </summary>
 public static class AnimatorControllers
 {
+    public const string StepEvent = nameof(Game.Player.ModelSounds._Step);
+
     public static readonly AnimatorController Player = Build("Player",
         ("idle", 2f), ("idleSit", 2f), ("walk", 0.8f), ("walkSit", 1.2f), ("jump", 0.6f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
 
@@ -20,7 +22,9 @@ public static class AnimatorControllers
         foreach (var (state, length) in states)
         {
             controller.AddBool(state);
-            controller.AddState(state, length, loop: state != "death");
+            var added = controller.AddState(state, length, loop: state != "death");
+            // Two footfalls a stride; the model's footstep sounds answer them.
+            if (state.StartsWith("walk", StringComparison.Ordinal)) added.AddEvent(0.25f, StepEvent).AddEvent(0.75f, StepEvent);
         }
         foreach (var (state, _) in states) controller.AddAnyStateTransition(state).If(state).WithDuration(0.1f);
         return controller;

@@ -39,6 +39,7 @@ public static class BotContent
         bot._valueLifes = 100;
         bot._ValueSpeed = 2f;
         bot._Model = CharacterModel.Build(root, "Model", Palette.BotSkin, Palette.BotCloth, AnimatorControllers.Bot).Root;
+        bot._Model.AddComponent<Game.Player.ModelSounds>().checkDistanceToPlayer = true;
         var eye = new GameObject("Eye");
         eye.transform.SetParent(root.transform, false);
         eye.transform.localPosition = new Vector3(0f, 1.6f, 0.2f);

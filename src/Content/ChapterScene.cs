@@ -124,7 +124,8 @@ public static class ChapterScene
         const float half = HouseSize / 2f;
         const float height = WallHeight;
         var wallY = height / 2f;
-        Solid(house, "Floor", new Vector3(0f, 0.02f, 0f), new Vector3(HouseSize, 0.04f, HouseSize), Palette.Wood, walkable: true);
+        // Footsteps sound after the name of the floor object: boards inside, cement ("Wood") on the stone stairs.
+        Solid(house, "WoodHome", new Vector3(0f, 0.02f, 0f), new Vector3(HouseSize, 0.04f, HouseSize), Palette.Wood, walkable: true);
         Solid(house, "WallNorth", new Vector3(0f, wallY, half), new Vector3(HouseSize, height, Wall), Palette.Wall);
         Solid(house, "WallWest", new Vector3(-half, wallY, 0f), new Vector3(Wall, height, HouseSize), Palette.Wall);
         Solid(house, "WallEast", new Vector3(half, wallY, 0f), new Vector3(Wall, height, HouseSize), Palette.Wall);
@@ -143,7 +144,7 @@ public static class ChapterScene
         for (var i = 1; i <= StairSteps; i++)
         {
             var top = i * StairRise;
-            Solid(house, $"Step{i}", new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
+            Solid(house, "Wood", new Vector3(stairX, top / 2f, -half + (i - 0.5f) * StairDepth), new Vector3(1.2f, top, StairDepth), Palette.Stone, walkable: true);
         }
 
         // The ladder against the west wall: rails and rungs to look at, a volume to climb in.
@@ -254,5 +255,10 @@ public static class ChapterScene
         var pond = EngineObject.Instantiate(Resources.Load(MovementContent.WaterPath)!, PondCentre + new Vector3(0f, 0.03f, 0f), Quaternion.Identity);
         pond.name = "Pond";
         pond.transform.localScale = new Vector3(8f, 1f, 6f);
+        // A thin trigger at the surface: the feet stand in it and step sound like water.
+        var wet = new GameObject("Water");
+        wet.transform.SetParent(pond.transform, false);
+        var volume = wet.AddComponent<BoxCollider>();
+        (volume.isTrigger, volume.center, volume.size) = (true, new Vector3(0f, -0.1f, 0f), new Vector3(1f, 0.2f, 1f));
     }
 }

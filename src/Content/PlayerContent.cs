@@ -10,6 +10,7 @@ public static class PlayerContent
         PlayerTemplate.Register();
         HudContent.Register();
         EffectContent.Register();
+        FootstepContent.Register();
         BotContent.Register();
         MovementContent.Register();
         ChapterScene.Register();

@@ -39,6 +39,7 @@ public static class PlayerTemplate
         var model = CharacterModel.Build(root, "Model", SkinContent.DefaultHead, SkinContent.DefaultBody, AnimatorControllers.Player);
         MySkin.SetLayerRecursively(model.Root, Layers.Skins);
         controller._Model = model.Root;
+        model.Root.AddComponent<ModelSounds>();
 
         var rig = new GameObject("CameraR");
         rig.transform.SetParent(root.transform, false);
