@@ -13,6 +13,8 @@ public static class Time
     public static float unscaledDeltaTime { get; internal set; }
     public static float fixedDeltaTime { get; set; } = 0.02f;
     public static float timeScale { get; set; } = 1f;
+    /// <summary>The longest frame the game is told about; a longer real frame advances game time by this much.</summary>
+    public static float maximumDeltaTime { get; set; } = 1f / 3f;
     public static int frameCount { get; internal set; }
     public static float realtimeSinceStartup { get; internal set; }
 
@@ -23,6 +25,7 @@ public static class Time
         time = unscaledTime = fixedTime = unscaledDeltaTime = realtimeSinceStartup = 0f;
         fixedDeltaTime = 0.02f;
         timeScale = 1f;
+        maximumDeltaTime = 1f / 3f;
         frameCount = 0;
     }
 }

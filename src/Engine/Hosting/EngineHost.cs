@@ -41,11 +41,13 @@ public class EngineHost
     {
         World.Current = World;
         dt = Math.Max(0f, dt);
+        Time.realtimeSinceStartup += dt;
+        // A stall (loading, a window drag) would otherwise arrive as one huge step: a long fall, a missed trigger.
+        dt = Math.Min(dt, Time.maximumDeltaTime);
         var scaled = dt * Time.timeScale;
         Time.frameCount++;
         Time.unscaledDeltaTime = dt;
         Time.FrameDelta = scaled;
-        Time.realtimeSinceStartup += dt;
         Time.unscaledTime += dt;
         Time.time += scaled;
 

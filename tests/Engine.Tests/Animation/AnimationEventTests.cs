@@ -16,6 +16,7 @@ public class AnimationEventTests : AnimatorTest
     public void Every_footfall_fires_once_per_pass_in_order_whatever_the_frame_step(float frameTime, float speed, float seconds, int steps)
     {
         var (animator, feet) = MakeModel();
+        Time.maximumDeltaTime = frameTime;
         Host.FrameTime = frameTime;
         animator.Play("walk");
         animator.speed = speed;

@@ -38,6 +38,17 @@ public class FrameTests : EngineTest
         Assert.Equal(0.02f, counter.fixedDelta);
     }
 
+    [Theory]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(5f, 1f / 3f)]
+    public void A_stalled_frame_advances_game_time_by_at_most_a_third_of_a_second(float realSeconds, float gameSeconds)
+    {
+        Host.Step(realSeconds);
+        Assert.Equal(gameSeconds, Time.time, 5);
+        Assert.Equal(gameSeconds, Time.deltaTime, 5);
+        Assert.Equal(realSeconds, Time.realtimeSinceStartup, 5);
+    }
+
     [Fact]
     public void Fixed_steps_come_before_Update_which_comes_before_LateUpdate()
     {
