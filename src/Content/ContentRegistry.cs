@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         MessagesContent.Register();
+        Upgrades.UpgradesContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }
