@@ -51,6 +51,8 @@ public class WeaponUpdate : Behaviour
         _RenderTexture = new RenderTexture(PreviewSize, PreviewSize, 24, "ScreenMemory");
         _RenderTexture.Create();
         foreach (var marker in Markers().SelectMany(list => list)) marker.color = MarkerOff;
+        // Opened with no weapon selected there is nothing to upgrade, and a nameless record would only clutter the save.
+        if (_Name == "") return;
         _weaponUpgrade = Objects.UpgradeRecord(_Name);
         ShowPreview();
         _calculateValues();
