@@ -14,6 +14,7 @@ public static class ContentRegistry
         PlayerContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
+        Upgrades.UpgradesContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

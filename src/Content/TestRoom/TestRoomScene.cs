@@ -74,7 +74,7 @@ public static class TestRoomScene
         Shape(PrimitiveType.Cube, "Crate", new Vector3(-3f, 0.5f, 2f), Vector3.One, new Color(0.62f, 0.42f, 0.22f), new Vector3(0f, 20f, 0f));
         Shape(PrimitiveType.Cube, "Crate Top", new Vector3(-3f, 1.35f, 2f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.7f, 0.5f, 0.28f), new Vector3(0f, 50f, 0f));
         var spinning = Shape(PrimitiveType.Cube, "Spinning Box", new Vector3(4f, 0.75f, 5f), new Vector3(1.5f, 1.5f, 1.5f), new Color(0.25f, 0.45f, 0.7f));
-        spinning.AddComponent<Spinner>();
+        spinning.AddComponent<Rotator>().speed = 45f;
         var outlined = Shape(PrimitiveType.Cube, "Outlined Box", new Vector3(-5f, 0.6f, 7f), new Vector3(1.2f, 1.2f, 1.2f), new Color(0.6f, 0.2f, 0.2f), new Vector3(0f, -15f, 0f));
         var outline = outlined.AddComponent<Outline>();
         outline.OutlineColor = Color.yellow;

@@ -119,6 +119,19 @@ public class BackPack : Behaviour
         _Close();
     }
 
+    /// <summary>Opens the upgrade window of the selected item.</summary>
+    public void _UpgradeWeapon()
+    {
+        var template = PrefabS._Load(WeaponUpdate.Template);
+        if (template is null)
+        {
+            Log.Error($"No template \"{WeaponUpdate.Template}\"", this);
+            return;
+        }
+        var window = Instantiate(template).GetComponent<WeaponUpdate>();
+        if (window is not null) window._Name = _SelectObject?._Name ?? "";
+    }
+
     public void _UpdateDropCount()
     {
         if (!SetupWeb.DropObject) return;

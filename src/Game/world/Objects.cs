@@ -117,8 +117,17 @@ public class Objects : interactableObject
 
         var view = Instantiate(body);
         var figures = view.GetComponent<Weapons>();
-        if (figures is null) Log.Error($"\"{TemplateFolder + _Name}\" carries no weapon data", this);
-        else WriteHeldFigures(held, figures, UpgradeRecord(_Name));
+        if (figures is null)
+        {
+            Log.Error($"\"{TemplateFolder + _Name}\" carries no weapon data", this);
+        }
+        else
+        {
+            var levels = UpgradeRecord(_Name);
+            if (body.GetComponent<Weapons>() is { } bodyFigures) WeaponUpdate._SetViewUpgrades(bodyFigures, levels, "Player");
+            WeaponUpdate._SetViewUpgrades(figures, levels, "FX");
+            WriteHeldFigures(held, figures, levels);
+        }
 
         StripItem(view);
         StripItem(body);
@@ -241,7 +250,7 @@ public class Objects : interactableObject
     }
 
     /// <summary>The weapon's upgrade levels; a weapon never upgraded gets a record of zeros, saved with the others.</summary>
-    private static weaponUpgrade UpgradeRecord(string name)
+    internal static weaponUpgrade UpgradeRecord(string name)
     {
         var records = Velmora._weaponsUpgrade ??= new List<weaponUpgrade>();
         var record = records.FirstOrDefault(r => r._Name == name);
@@ -281,7 +290,7 @@ public class Objects : interactableObject
         Destroy(copy.GetComponent<BoxCollider>());
     }
 
-    private static void SetLayerRecursively(GameObject obj, string layerName)
+    internal static void SetLayerRecursively(GameObject obj, string layerName)
     {
         var layer = LayerMask.NameToLayer(layerName);
         if (layer == -1) Log.Error($"No layer \"{layerName}\"");
