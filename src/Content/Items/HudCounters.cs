@@ -33,7 +33,7 @@ public static class HudCounters
         food._text = food.GetComponentInChildren<Text>();
         var water = Counter<Water>(status, "Water", new Vector2(160f, -90f), WaterBlue);
         water._text = water.GetComponentInChildren<Text>();
-        var money = Counter<Money>(status, "Money", new Vector2(280f, -90f), Gold);
+        var money = Counter<Money>(status, "Money", new Vector2(280f, -90f), Gold, valueWidth: 100f);
         money._text = money.GetComponentInChildren<Text>();
         for (var i = 0; i < CoinCount; i++)
         {
@@ -56,11 +56,11 @@ public static class HudCounters
         key.gameObject.AddComponent<HideMobile>();
     }
 
-    /// <summary>A coloured disc with the counter's number beside it.</summary>
-    private static T Counter<T>(Component parent, string name, Vector2 position, Color color) where T : Behaviour, new()
+    /// <summary>A coloured disc with the counter's number beside it, in a box <paramref name="valueWidth"/> wide.</summary>
+    private static T Counter<T>(Component parent, string name, Vector2 position, Color color, float valueWidth = 70f) where T : Behaviour, new()
     {
         var icon = Icon(name, parent, position, color);
-        UiParts.Label("Value", icon, Anchors.Centre, new Vector2(62f, 0f), new Vector2(70f, 40f), "", 28, TextAnchor.MiddleLeft);
+        UiParts.Label("Value", icon, Anchors.Centre, new Vector2(27f + valueWidth / 2f, 0f), new Vector2(valueWidth, 40f), "", 28, TextAnchor.MiddleLeft);
         return icon.gameObject.AddComponent<T>();
     }
 

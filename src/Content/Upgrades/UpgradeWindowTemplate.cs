@@ -34,7 +34,7 @@ public static class UpgradeWindowTemplate
         canvasObject.transform.SetParent(root.transform, false);
         UiParts.Canvas(canvasObject, 50, takesPointers: true);
         UiParts.Fill("Shade", canvasObject.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
-        var panel = UiParts.Box("Window", canvasObject.transform, Anchors.Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel);
+        var panel = UiParts.Box("Window", canvasObject.transform, Anchors.Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel.WithAlpha(0.97f));
         UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -50f), new Vector2(800f, 70f), InterfaceText.Get(TitleText), 46);
         BackpackTemplates.Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), BackpackTemplates.Danger, "X", 40,
             window._Close);
