@@ -34,6 +34,7 @@ public static class ChapterScene
     public const float PitDepth = 8f;
     public static readonly Vector3 BarrelPosition = new(6f, 0f, 5f);
     public static readonly Vector3 DummyPosition = new(-4f, 0f, 8f);
+    public static readonly Vector3 SentryPost = new(-40f, 0f, -40f);
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -58,6 +59,7 @@ public static class ChapterScene
         Items.ChapterItems.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
+        SoldierContent.Sentry(SentryPost);
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();

@@ -47,6 +47,19 @@ public static class SoldierContent
         return soldier;
     }
 
+    /// <summary>A hostile soldier patrolling between two points 8 apart across <paramref name="post"/>.</summary>
+    public static SolderBot Sentry(Vector3 post)
+    {
+        var soldier = Soldier("Sentry", "BotEnemy", post, 0f);
+        foreach (var side in new[] { -4f, 4f })
+        {
+            var point = new GameObject("SentryPoint");
+            point.transform.position = post + new Vector3(side, 0f, 0f);
+            soldier._Waypoints.Add(point);
+        }
+        return soldier;
+    }
+
     private static Weapons Rifle(GameObject mount)
     {
         var model = Shapes.Visual(mount, "Rifle", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.08f, 0.12f, 0.7f), Palette.Metal);

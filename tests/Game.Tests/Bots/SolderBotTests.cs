@@ -71,6 +71,18 @@ public class SolderBotTests : Player.ChapterTest
     }
 
     [Fact]
+    public void The_chapters_sentry_patrols_its_post()
+    {
+        BootChapter();
+        var sentry = GameObject.Find("Sentry")!.GetComponent<SolderBot>()!;
+
+        Host.RunUntil(() => sentry._State == SolderBot.StateWalk, 600);
+
+        Assert.True(Vector3.Distance(sentry._GoTo, ChapterScene.SentryPost) < 4.5f);
+        Assert.DoesNotContain(Log.Entries, e => e.Message == SolderBot.NoReachableWaypoint);
+    }
+
+    [Fact]
     public void With_only_unreachable_waypoints_the_soldier_stays_and_warns()
     {
         BootChapter();
