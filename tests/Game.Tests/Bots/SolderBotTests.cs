@@ -146,6 +146,20 @@ public class SolderBotTests : Player.ChapterTest
     }
 
     [Fact]
+    public void A_hostile_soldier_shoots_the_player_standing_in_front_of_it()
+    {
+        BootChapter();
+        var soldier = Soldier(setUp: s => s._StayTimePoint = 100f);
+        Place(Post + new Vector3(0f, 0.05f, 3f), yaw: 180f);
+        var lifes = Velmora._LifesFull;
+
+        Host.RunFor(2.5f);
+
+        Assert.Same(Player, soldier._BotShootData!._TargetShoot);
+        Assert.InRange(lifes - Velmora._LifesFull, 2 * (SoldierContent.RifleDamage - 2), 3 * (SoldierContent.RifleDamage + 1));
+    }
+
+    [Fact]
     public void A_shot_blocked_by_a_wall_sends_the_soldier_toward_the_target_and_drops_it()
     {
         BootChapter();
