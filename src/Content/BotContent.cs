@@ -26,26 +26,43 @@ public static class BotContent
     /// <summary>A dummy bot standing at <paramref name="position"/>, facing along <paramref name="yaw"/> degrees.</summary>
     public static Game.Bots.Bots Dummy(string name, Vector3 position, float yaw)
     {
-        var root = new GameObject(name) { tag = "BotEnemy" };
-        root.transform.position = position;
-        root.transform.rotation = Quat.Euler(0f, yaw, 0f);
-        var body = root.AddComponent<CapsuleCollider>();
+        var bot = Actor<Game.Bots.Bots>(Root(name, position, yaw), "BotEnemy", Palette.BotCloth, DummyNameText);
+        var body = bot.gameObject.AddComponent<CapsuleCollider>();
         body.radius = 0.3f;
         body.height = 1.8f;
         body.center = new Vector3(0f, 0.9f, 0f);
+        return bot;
+    }
+
+    /// <summary>An empty object at <paramref name="position"/>, facing along <paramref name="yaw"/> degrees.</summary>
+    public static GameObject Root(string name, Vector3 position, float yaw)
+    {
+        var root = new GameObject(name);
+        root.transform.position = position;
+        root.transform.rotation = Quat.Euler(0f, yaw, 0f);
+        return root;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="root"/> a bot of type <typeparamref name="T"/> with what every bot of the content shares:
+    /// an agent, a model, an eye, a name label and a hit box. The caller gives the root its body collider.
+    /// </summary>
+    public static T Actor<T>(GameObject root, string tag, Material cloth, int nameText) where T : Game.Bots.Bots, new()
+    {
+        root.tag = tag;
         var agent = root.AddComponent<NavMeshAgent>();
         (agent.radius, agent.height) = (0.3f, 1.8f);
-        var bot = root.AddComponent<Game.Bots.Bots>();
+        var bot = root.AddComponent<T>();
         bot._valueLifes = 100;
         bot._ValueSpeed = 2f;
-        bot._Model = CharacterModel.Build(root, "Model", Palette.BotSkin, Palette.BotCloth, AnimatorControllers.Bot).Root;
+        bot._Model = CharacterModel.Build(root, "Model", Palette.BotSkin, cloth, AnimatorControllers.Bot).Root;
         bot._Model.AddComponent<Game.Player.ModelSounds>().checkDistanceToPlayer = true;
         var eye = new GameObject("Eye");
         eye.transform.SetParent(root.transform, false);
         eye.transform.localPosition = new Vector3(0f, 1.6f, 0.2f);
         bot._Eye = eye;
         var label = root.AddComponent<BotsName>();
-        label._Id = DummyNameText;
+        label._Id = nameText;
         label._Color = new Color(1f, 0.45f, 0.35f);
         var hitBox = root.AddComponent<Damage>();
         hitBox._Object = root;

@@ -39,6 +39,7 @@ public static class ChapterScene
     public const float GroundHalf = 60f;
     public static readonly Vector3 PondCentre = new(-14f, 0f, -14f);
     public static readonly Vector3 DialogSpot = new(12f, 0f, -8f);
+    public static readonly Vector3 SentryPost = new(-40f, 0f, -40f);
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -67,6 +68,7 @@ public static class ChapterScene
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
+        SoldierContent.Sentry(SentryPost);
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();

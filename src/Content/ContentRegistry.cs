@@ -12,6 +12,7 @@ public static class ContentRegistry
         CoreContent.Register();
         ItemsContent.Register();
         PlayerContent.Register();
+        SoldierContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
         Upgrades.UpgradesContent.Register();

@@ -24,5 +24,6 @@ public static class PlayerStatics
         CanvasShoot.instance = null;
         BackPack.instance = null;
         CanvasReward.instance = null;
+        ManagerBotsShooting.instance = null;
     }
 }
