@@ -15,6 +15,7 @@ public static class ContentRegistry
         SoldierContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
+        DoorsContent.Register();
         Upgrades.UpgradesContent.Register();
         TestRoom.TestRoomScene.Register();
     }

@@ -1,7 +1,65 @@
+using System.Text.Json;
+
 namespace Game.Online;
 
-/// <summary>Scene objects shared with other players, by id. For now only the registry the scene boot renews; object sync fills it in.</summary>
+/// <summary>
+/// The network id of a scene object shared with other players: the same object carries the same id in every
+/// player's copy of the scene. Ids register when the object starts and leave when it is destroyed; the scene boot
+/// renews the registry.
+/// </summary>
 public class ObjectId : Behaviour
 {
+    /// <summary>The object-sync message (the character 'k').</summary>
+    public const byte SyncType = 107;
+
     public static Dictionary<int, GameObject> _ObjectIdDict = new();
+    /// <summary>Highest id registered so far in the process; scene changes keep it.</summary>
+    public static int _maxId;
+
+    public int _id;
+
+    public override void Start()
+    {
+        if (_ObjectIdDict.ContainsKey(_id))
+        {
+            Log.Error("Объект с таким _id уже существует: " + _id, gameObject);
+            return;
+        }
+        _ObjectIdDict[_id] = gameObject;
+        _maxId = Math.Max(_maxId, _id);
+    }
+
+    public override void OnDestroy()
+    {
+        // A copy refused as a duplicate must not take the registered object's entry with it.
+        if (_ObjectIdDict.TryGetValue(_id, out var registered) && registered == gameObject) RemoveObjectById(_id);
+    }
+
+    public static GameObject? GetObjectById(int id)
+    {
+        if (_ObjectIdDict.TryGetValue(id, out var found)) return found;
+        Log.Warning("Объект с _id " + id + " не найден.");
+        return null;
+    }
+
+    public static void RemoveObjectById(int id)
+    {
+        if (!_ObjectIdDict.Remove(id)) Log.Warning("Объект с _id " + id + " не существует в словаре.");
+    }
+
+    public static int GetFreeId() => ++_maxId;
+
+    /// <summary>
+    /// An object-sync frame: the type byte, then {"i": id, "d": the state object's JSON text as one string}.
+    /// </summary>
+    public static byte[] _SyncFrame(int id, Action<Utf8JsonWriter> writeState)
+    {
+        var state = WebManager.WriteObject(writeState);
+        var envelope = WebManager.WriteObject(writer =>
+        {
+            writer.WriteNumber("i", id);
+            writer.WriteString("d", state);
+        });
+        return WebManager.Frame(SyncType, envelope);
+    }
 }
