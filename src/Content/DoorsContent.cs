@@ -13,7 +13,7 @@ public static class DoorsContent
 {
     public const string DoorTemplate = "World/Door";
     public const string DemoScene = "Demo/Doors";
-    public const float Width = 1f;
+    public const float Width = 1.2f;
     public const float Height = 2.1f;
     public const float Thickness = 0.08f;
     /// <summary>How far in front of and behind the closed panel a bot starts pushing it.</summary>
@@ -33,6 +33,8 @@ public static class DoorsContent
             trigger.isTrigger = true;
             trigger.center = panel.center;
             trigger.size = new Vector3(Width, Height, 2f * TriggerReach);
+            // A body of its own keeps the panel out of the navigation bake, so bots plan through doorways and push the door.
+            root.AddComponent<Rigidbody>().isKinematic = true;
             root.AddComponent<ObjectId>();
             root.AddComponent<Door>().Angle = 90f;
         });
@@ -53,16 +55,16 @@ public static class DoorsContent
         return component;
     }
 
-    /// <summary>A floor, a wall with two doorways and the player facing the first door.</summary>
+    /// <summary>A floor split by a wall with two doorways, and the player facing the first door.</summary>
     private static void BuildDemo()
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
         ChapterScene.Atmosphere();
         var room = new GameObject("Room");
         ChapterScene.Solid(room, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f), Palette.Grass, walkable: true);
-        ChapterScene.Solid(room, "WallWest", new Vector3(-4f, 1.5f, 4f), new Vector3(6f, 3f, 0.2f), Palette.Wall);
-        ChapterScene.Solid(room, "WallMiddle", new Vector3(1.5f, 1.5f, 4f), new Vector3(3f, 3f, 0.2f), Palette.Wall);
-        ChapterScene.Solid(room, "WallEast", new Vector3(6f, 1.5f, 4f), new Vector3(4f, 3f, 0.2f), Palette.Wall);
+        ChapterScene.Solid(room, "WallWest", new Vector3(-5.5f, 1.5f, 4f), new Vector3(9f, 3f, 0.2f), Palette.Wall);
+        ChapterScene.Solid(room, "WallMiddle", new Vector3(1.6f, 1.5f, 4f), new Vector3(2.8f, 3f, 0.2f), Palette.Wall);
+        ChapterScene.Solid(room, "WallEast", new Vector3(7.1f, 1.5f, 4f), new Vector3(5.8f, 3f, 0.2f), Palette.Wall);
         Place(new Vector3(-1f, 0f, 4f), yaw: 0f, id: 1);
         Place(new Vector3(3f, 0f, 4f), yaw: 0f, id: 2, angle: -90f);
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = new Vector3(-0.5f, 0f, 1f);
