@@ -53,15 +53,9 @@ public class CanvasShoot : Behaviour
         layerMask = ~LayerMask.GetMask("Player", "Ignore Raycast");
         var player = Velmora._FPSController;
         if (player is null) return;
-        SetCameras(player, shooting: true);
-        if (player._bodyHand is not null)
-        {
-            player._bodyHand.SetActive(true);
-            _animatorHand = player._bodyHand.GetComponentInChildren<Animator>();
-        }
+        _animatorHand = FirstPersonView.Enter(player);
         var pose = WeaponCategories.Pose(Held?._typeAmmo ?? "");
         if (pose != "") _animatorHand?.CrossFade(pose, 0.2f);
-        MySkin._ShadowsOnly();
     }
 
     public override void Update()
@@ -157,10 +151,7 @@ public class CanvasShoot : Behaviour
                 // The model goes with the mount points below; a reference to it would still read as a weapon held.
                 player._valueWeapon._weapon = null;
             }
-            SetCameras(player, shooting: false);
-            player._bodyHand?.SetActive(false);
-            Objects.DestroyMountedModels(player);
-            MySkin._ShadowsNormal();
+            FirstPersonView.Leave(player);
         }
         gameObject.SetActive(false);
         Destroy(gameObject);
@@ -268,10 +259,4 @@ public class CanvasShoot : Behaviour
     private static Vector3 PlayerPosition() => Velmora._FPSController is { } player ? player.transform.position : Vector3.Zero;
 
     private static BackPacks? AmmunitionEntry(string category) => BackPack.Entry(WeaponCategories.AmmoPrefix + category);
-
-    private static void SetCameras(FPSController player, bool shooting)
-    {
-        if (player._cameraMain is not null) player._cameraMain.enabled = !shooting;
-        if (player._cameraShoot is not null) player._cameraShoot.enabled = shooting;
-    }
 }
