@@ -2,6 +2,7 @@ using Content;
 using Engine.Animation;
 using Engine.Navigation;
 using Engine.Physics;
+using Game.Player;
 using Game.Tests.Core;
 
 namespace Game.Tests.Bots.SimpleBehaviours;
@@ -33,6 +34,14 @@ public abstract class SimpleBotsTest : GameTestBase
         bot._valueLifes = 100;
         setup?.Invoke(bot);
         return bot;
+    }
+
+    /// <summary>A hit box on the bot's own object that hurts the bot.</summary>
+    protected static Damage HitBox(Game.Bots.Bots bot)
+    {
+        var hitBox = bot.gameObject.AddComponent<Damage>();
+        hitBox._Object = bot.gameObject;
+        return hitBox;
     }
 
     protected static GameObject Marker(string name, Vector3 position) => new(name) { transform = { position = position } };
