@@ -11,7 +11,6 @@ public class BotGoTo : Bots
     {
         base.Start();
         if (PointGo is not null) _NavMeshAgent?.SetDestination(PointGo.transform.position);
-        if (_Animator is not null) _Animator.speed = _speedAnim;
-        CrowdAnimation.Begin(this, _Animation);
+        CrowdAnimation.Begin(this, _Animation, _speedAnim);
     }
 }

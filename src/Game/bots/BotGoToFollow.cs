@@ -10,8 +10,7 @@ public class BotGoToFollow : Bots
     public override void Start()
     {
         base.Start();
-        if (_Animator is not null) _Animator.speed = _speedAnim;
-        CrowdAnimation.Begin(this, _Animation);
+        CrowdAnimation.Begin(this, _Animation, _speedAnim);
     }
 
     public override void Update()
