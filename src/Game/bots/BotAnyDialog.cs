@@ -48,7 +48,7 @@ public class BotAnyDialog : Behaviour
         }
         var speech = Instantiate(template).GetComponent<Message3DV2>();
         if (speech is null) return;
-        speech._text = Translate._Translate[_IDtranslate];
+        speech._text = Translate.Text(_IDtranslate);
         speech._TimerDestroy = _TimerDestroy;
         speech._turnTarget = _turnTarget;
         speech.transform.SetParent(transform, false);
