@@ -40,9 +40,15 @@ public class WebManager : Behaviour
             writer.WriteString("a", action);
             writer.WriteString("d", inner);
         });
-        var frame = new byte[outer.Length + 1];
-        frame[0] = PlayerActionType;
-        outer.CopyTo(frame, 1);
+        return Frame(PlayerActionType, outer);
+    }
+
+    /// <summary>One frame: the type byte followed by the message's JSON.</summary>
+    internal static byte[] Frame(byte type, byte[] json)
+    {
+        var frame = new byte[json.Length + 1];
+        frame[0] = type;
+        json.CopyTo(frame, 1);
         return frame;
     }
 

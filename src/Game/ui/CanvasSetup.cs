@@ -108,19 +108,13 @@ public class CanvasSetup : Behaviour
     /// <summary>The name message: 'n', then {"a":"s","i":player id,"n":name}.</summary>
     public static void _WebSendNickName() => WebManager._SendData(NickNameFrame(WebManager.playerId, Velmora._NickNamePlayer));
 
-    public static byte[] NickNameFrame(int playerId, string name)
-    {
-        var json = WebManager.WriteObject(writer =>
+    public static byte[] NickNameFrame(int playerId, string name) =>
+        WebManager.Frame(NickNameType, WebManager.WriteObject(writer =>
         {
             writer.WriteString("a", "s");
             writer.WriteNumber("i", playerId);
             writer.WriteString("n", name);
-        });
-        var frame = new byte[json.Length + 1];
-        frame[0] = NickNameType;
-        json.CopyTo(frame, 1);
-        return frame;
-    }
+        }));
 
     public void _TabCommonChange() => ShowTab(_TabCommon);
 
