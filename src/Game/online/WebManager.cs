@@ -40,9 +40,15 @@ public class WebManager : Behaviour
             writer.WriteString("a", action);
             writer.WriteString("d", inner);
         });
-        var frame = new byte[outer.Length + 1];
-        frame[0] = PlayerActionType;
-        outer.CopyTo(frame, 1);
+        return Frame(PlayerActionType, outer);
+    }
+
+    /// <summary>One frame: the type byte followed by the message's JSON.</summary>
+    internal static byte[] Frame(byte type, byte[] json)
+    {
+        var frame = new byte[json.Length + 1];
+        frame[0] = type;
+        json.CopyTo(frame, 1);
         return frame;
     }
 
@@ -56,7 +62,7 @@ public class WebManager : Behaviour
         return unchecked((short)(int)scaled).ToString(CultureInfo.InvariantCulture);
     }
 
-    private static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
+    internal static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
