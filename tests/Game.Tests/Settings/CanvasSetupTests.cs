@@ -15,8 +15,6 @@ public class CanvasSetupTests : ItemsTest
     public CanvasSetupTests()
     {
         AudioListener.volume = 1f;
-        // Another test puts a bare canvas in the window's place to count icon clicks; bring the real window back.
-        SettingsWindowTemplate.Register();
         BootWithPlayer();
     }
 
