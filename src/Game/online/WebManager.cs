@@ -56,7 +56,8 @@ public class WebManager : Behaviour
         return unchecked((short)(int)scaled).ToString(CultureInfo.InvariantCulture);
     }
 
-    private static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
+    /// <summary>One compact JSON object, quotes inside strings escaped as \".</summary>
+    internal static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
