@@ -40,9 +40,15 @@ public class WebManager : Behaviour
             writer.WriteString("a", action);
             writer.WriteString("d", inner);
         });
-        var frame = new byte[outer.Length + 1];
-        frame[0] = PlayerActionType;
-        outer.CopyTo(frame, 1);
+        return TypedFrame(PlayerActionType, outer);
+    }
+
+    /// <summary>A frame: the type byte, then the body.</summary>
+    internal static byte[] TypedFrame(byte type, byte[] body)
+    {
+        var frame = new byte[body.Length + 1];
+        frame[0] = type;
+        body.CopyTo(frame, 1);
         return frame;
     }
 

@@ -1,5 +1,3 @@
-using Game.Core;
-
 namespace Game.World;
 
 /// <summary>A keypad: acting on it opens the keypad window; its fresh four-digit code reveals the hidden object.</summary>
@@ -23,14 +21,8 @@ public class CodeButtons : interactableObject
 
     public override void _Action()
     {
-        var template = PrefabS._Load(WindowTemplate);
-        var window = template is null ? null : Instantiate(template).GetComponent<MessageCodeButtons>();
-        if (window is null)
-        {
-            Log.Error($"No template \"{WindowTemplate}\"", this);
-            return;
-        }
-        window._CodeButtons = this;
+        var window = WorldTemplate.Open<MessageCodeButtons>(WindowTemplate, this);
+        if (window is not null) window._CodeButtons = this;
     }
 
     public void _ActivateObjectAction() => _ActivateObject?.SetActive(true);

@@ -89,10 +89,7 @@ public class LockByKey : interactableObject, WebSyncData
             writer.WriteNumber("i", id);
             writer.WriteString("d", inner);
         });
-        var frame = new byte[outer.Length + 1];
-        frame[0] = ObjectStateType;
-        outer.CopyTo(frame, 1);
-        return frame;
+        return WebManager.TypedFrame(ObjectStateType, outer);
     }
 
     /// <summary>
@@ -118,13 +115,8 @@ public class LockByKey : interactableObject, WebSyncData
     private void StartHold(Vector3 standing)
     {
         if (_CanvasActionWithTimer.Alive()) return;
-        var template = PrefabS._Load(TimerTemplate);
-        var bar = template is null ? null : Instantiate(template).GetComponent<CanvasActionWithTimer>();
-        if (bar is null)
-        {
-            Log.Error($"No template \"{TimerTemplate}\"", this);
-            return;
-        }
+        var bar = WorldTemplate.Open<CanvasActionWithTimer>(TimerTemplate, this);
+        if (bar is null) return;
         bar._interactableObject = this;
         bar._Position = standing;
         bar._Timer = HoldSeconds;
