@@ -17,18 +17,18 @@ internal static class KeypadWindow
         var canvas = Canvas(root, sortingOrder: 60, takesPointers: true);
         var window = root.AddComponent<MessageCodeButtons>();
         Fill("Shade", canvas).gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0.5f);
-        var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(520f, 900f), Panel);
-        var display = Box("Display", panel, Centre, new Vector2(0f, 360f), new Vector2(440f, 100f), new Color(0.02f, 0.05f, 0.03f));
+        var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(520f, 1040f), Panel);
+        var display = Box("Display", panel, Centre, new Vector2(0f, 420f), new Vector2(440f, 100f), new Color(0.02f, 0.05f, 0.03f));
         window._Text = Label("Text", display, Centre, Vector2.Zero, new Vector2(420f, 90f), "", 60);
         for (var digit = 1; digit <= 9; digit++)
         {
             var column = (digit - 1) % 3 - 1;
             var row = (digit - 1) / 3;
-            DigitKey(panel, window, digit, new Vector2(column * (Key + Gap), 210f - row * (Key + Gap)));
+            DigitKey(panel, window, digit, new Vector2(column * (Key + Gap), 250f - row * (Key + Gap)));
         }
-        DigitKey(panel, window, 0, new Vector2(0f, 210f - 3 * (Key + Gap)));
-        Button(panel, new Vector2(0f, -300f), "OK", window._Action);
-        Button(panel, new Vector2(0f, -400f), "Close", window._Close);
+        DigitKey(panel, window, 0, new Vector2(0f, 250f - 3 * (Key + Gap)));
+        Button(panel, new Vector2(0f, -360f), "OK", window._Action);
+        Button(panel, new Vector2(0f, -465f), "Close", window._Close);
     }
 
     private static void DigitKey(Component panel, MessageCodeButtons window, int digit, Vector2 position)
