@@ -17,6 +17,7 @@ public static class ContentRegistry
         DialogsContent.Register();
         Upgrades.UpgradesContent.Register();
         Settings.SettingsContent.Register();
+        Locks.LocksContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -4,4 +4,7 @@ namespace Game.Online;
 public class ObjectId : Behaviour
 {
     public static Dictionary<int, GameObject> _ObjectIdDict = new();
+
+    /// <summary>The id every player's copy of this scene object shares.</summary>
+    public int _id;
 }

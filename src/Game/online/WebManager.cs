@@ -62,6 +62,7 @@ public class WebManager : Behaviour
         return unchecked((short)(int)scaled).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>One compact JSON object, quotes inside strings escaped as \".</summary>
     internal static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
     {
         using var buffer = new MemoryStream();

@@ -1,0 +1,3 @@
+namespace Game.Online;
+
+public interface WebSyncData { void SyncData(string Data); }
