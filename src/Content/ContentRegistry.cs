@@ -16,6 +16,7 @@ public static class ContentRegistry
         MessagesContent.Register();
         DialogsContent.Register();
         Upgrades.UpgradesContent.Register();
+        Containers.ContainersContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }
