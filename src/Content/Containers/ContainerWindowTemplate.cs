@@ -89,24 +89,9 @@ public static class ContainerWindowTemplate
     /// <summary>The preview's turning stand and the camera that looks at it from the front and a little above.</summary>
     private static void BuildStage(GameObject root, CanvasObjectToOpen window)
     {
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(root.transform, false);
-        stage.transform.localPosition = Stage;
-        window._PointRender = new GameObject("PointRender");
-        window._PointRender.transform.SetParent(stage.transform, false);
-        window._PointRender.AddComponent<Rotator>().speed = PreviewSpin;
-
-        var eye = new GameObject("CameraObject");
-        eye.transform.SetParent(stage.transform, false);
-        eye.transform.localPosition = new Vector3(0f, 1.3f, -3.2f);
-        eye.transform.LookAt(stage.transform.position + new Vector3(0f, 0.8f, 0f));
-        var camera = eye.AddComponent<Camera>();
-        camera.fieldOfView = 40f;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 8f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.14f, 0.15f, 0.18f);
-        camera.depth = -2f;
+        var (point, camera) = PreviewStage.Build(root, Stage, new Vector3(0f, 1.3f, -3.2f), new Vector3(0f, 0.8f, 0f), 8f);
+        point.AddComponent<Rotator>().speed = PreviewSpin;
+        window._PointRender = point;
         window._CameraObject = camera;
     }
 

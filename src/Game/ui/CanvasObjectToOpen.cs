@@ -60,7 +60,7 @@ public class CanvasObjectToOpen : Behaviour
     {
         instance = this;
         Velmora._openedWindows.Add(gameObject);
-        SetShown(_buttonBuy, _buttonGive, _buttonGiveAll, show: false);
+        HideButtons();
         ShowPreview();
         var shown = _FillContent();
         _buttonGive?.SetActive(!isStore && shown > 0);
@@ -224,7 +224,7 @@ public class CanvasObjectToOpen : Behaviour
             }
             shown++;
         }
-        if (shown == 0) SetShown(_buttonBuy, _buttonGive, _buttonGiveAll, show: false);
+        if (shown == 0) HideButtons();
         _buttonGiveAll?.SetActive(false);
         return shown;
     }
@@ -272,11 +272,11 @@ public class CanvasObjectToOpen : Behaviour
 
     private static Vector3 PlayerPosition() => Velmora._FPSController?.transform.position ?? Vector3.Zero;
 
-    private static void SetShown(GameObject? a, GameObject? b, GameObject? c, bool show)
+    private void HideButtons()
     {
-        a?.SetActive(show);
-        b?.SetActive(show);
-        c?.SetActive(show);
+        _buttonBuy?.SetActive(false);
+        _buttonGive?.SetActive(false);
+        _buttonGiveAll?.SetActive(false);
     }
 
     private static Sprite BlackSprite()
