@@ -18,6 +18,7 @@ public static class ContentRegistry
         Upgrades.UpgradesContent.Register();
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
+        Containers.ContainersContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }
