@@ -43,6 +43,18 @@ public class WebManager : Behaviour
         return Frame(PlayerActionType, outer);
     }
 
+    /// <summary>Tells the other players to play a sound at a position; nothing is sent offline.</summary>
+    public static void _SendSound(string path, Vector3 position)
+    {
+        if (playerId == -1) return;
+        _SendData(_PlayerActionFrame("sound", inner =>
+        {
+            inner.WriteNumber("i", playerId);
+            inner.WriteString("p", path);
+            inner.WriteString("v", _PositionText(position));
+        }));
+    }
+
     /// <summary>One frame: the type byte followed by the message's JSON.</summary>
     internal static byte[] Frame(byte type, byte[] json)
     {

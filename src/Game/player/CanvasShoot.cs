@@ -158,16 +158,7 @@ public class CanvasShoot : Behaviour
     }
 
     /// <summary>Tells the other players to play a sound at a place: {"a":"sound","d":"{\"i\":id,\"p\":path,\"v\":\"x|y|z\"}"}.</summary>
-    public void WebSendSound(string Path, Vector3 Pos)
-    {
-        if (WebManager.playerId == -1) return;
-        WebManager._SendData(WebManager._PlayerActionFrame("sound", inner =>
-        {
-            inner.WriteNumber("i", WebManager.playerId);
-            inner.WriteString("p", Path);
-            inner.WriteString("v", WebManager._PositionText(Pos));
-        }));
-    }
+    public void WebSendSound(string Path, Vector3 Pos) => WebManager._SendSound(Path, Pos);
 
     /// <summary>
     /// What a bullet does to what it hit. Friendly bots are spared while the build says so; every other hit box

@@ -185,16 +185,7 @@ public class CanvasObjectToOpen : Behaviour
     }
 
     /// <summary>Tells the other players to hear a sound at a place: {"a":"sound","d":"{\"i\":id,\"p\":path,\"v\":\"x|y|z\"}"}.</summary>
-    public void WebSendSound(string Path, Vector3 Pos)
-    {
-        if (WebManager.playerId == -1) return;
-        WebManager._SendData(WebManager._PlayerActionFrame("sound", inner =>
-        {
-            inner.WriteNumber("i", WebManager.playerId);
-            inner.WriteString("p", Path);
-            inner.WriteString("v", WebManager._PositionText(Pos));
-        }));
-    }
+    public void WebSendSound(string Path, Vector3 Pos) => WebManager._SendSound(Path, Pos);
 
     /// <summary>"x 3" for a free slot, "25 x 3" for a slot sold at 25.</summary>
     public static string EntryText(ObjectsInObjectToOpen slot) =>
