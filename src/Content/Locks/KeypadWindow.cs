@@ -17,7 +17,7 @@ internal static class KeypadWindow
         var canvas = Canvas(root, sortingOrder: 60, takesPointers: true);
         var window = root.AddComponent<MessageCodeButtons>();
         Fill("Shade", canvas).gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, 0.5f);
-        var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(520f, 1040f), Panel);
+        var panel = Box("Panel", canvas, Centre, Vector2.Zero, new Vector2(520f, 1040f), Panel.WithAlpha(0.97f));
         var display = Box("Display", panel, Centre, new Vector2(0f, 420f), new Vector2(440f, 100f), new Color(0.02f, 0.05f, 0.03f));
         window._Text = Label("Text", display, Centre, Vector2.Zero, new Vector2(420f, 90f), "", 60);
         for (var digit = 1; digit <= 9; digit++)
