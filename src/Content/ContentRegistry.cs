@@ -17,6 +17,9 @@ public static class ContentRegistry
         DialogsContent.Register();
         DoorsContent.Register();
         Upgrades.UpgradesContent.Register();
+        Settings.SettingsContent.Register();
+        Locks.LocksContent.Register();
+        Containers.ContainersContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -10,6 +10,7 @@ public static class ItemsContent
         ItemTemplates.Register();
         BackpackTemplates.Register();
         WeaponHudTemplates.Register();
+        MeleeTemplates.Register();
         StatusTemplates.Register();
         ItemsPlayThrough.Register();
     }

@@ -40,6 +40,7 @@ public static class ChapterItems
         Item(group, "glock_17", PistolPosition, yaw: 80f);
         Item(group, "cupCola01", TableCentre + new Vector3(0.55f, TableHeight, 0.1f));
         Item(group, "med_small", TableCentre + new Vector3(0.4f, TableHeight, -0.25f));
+        Item(group, "axe", RifleTableCentre + new Vector3(-0.45f, TableHeight, 0.15f), yaw: 90f);
         Item(group, "ak47", RifleTableCentre + new Vector3(0f, TableHeight, 0f), yaw: 90f);
         Item(group, "ammo_assaults", RifleTableCentre + new Vector3(0.1f, TableHeight, -0.3f));
         Item(group, "ammo_pistols", CartridgesPosition + new Vector3(0.15f, 0f, -0.2f));

@@ -26,6 +26,7 @@ public static class ItemTemplates
     private static readonly Color Wood = new(0.45f, 0.26f, 0.12f);
     private static readonly Color PistolBox = new(0.3f, 0.42f, 0.25f);
     private static readonly Color RifleBox = new(0.45f, 0.38f, 0.2f);
+    private static readonly Color Steel = new(0.62f, 0.64f, 0.68f);
     private static readonly Color Gold = new(0.95f, 0.78f, 0.2f);
     private static readonly Color Sack = new(0.5f, 0.36f, 0.22f);
 
@@ -36,6 +37,7 @@ public static class ItemTemplates
     public static readonly Sprite RifleIcon = ItemIcons.Gun("ak47", Wood, 1f);
     public static readonly Sprite PistolAmmoIcon = ItemIcons.Box("ammo_pistols", PistolBox, 0.7f, 0.45f);
     public static readonly Sprite RifleAmmoIcon = ItemIcons.Box("ammo_assaults", RifleBox, 0.8f, 0.5f);
+    public static readonly Sprite AxeIcon = ItemIcons.Box("axe", Steel, 0.35f, 0.8f);
     public static readonly Sprite MoneyIcon = ItemIcons.Disc("Money", Gold);
     public static readonly Sprite BagIcon = ItemIcons.Disc("BagWithItem", Sack);
 
@@ -79,6 +81,11 @@ public static class ItemTemplates
             Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.035f, 0f), new Vector3(0.12f, 0.07f, 0.08f), PistolBox));
         Item<ammo_assaults>("ammo_assaults", RifleAmmoIcon, count: 30, price: 80, use: true, trigger: true, box: Box(0f, 0.045f, 0f, 0.16f, 0.09f, 0.1f), model: root =>
             Part(root, "Box", PrimitiveType.Cube, new Vector3(0f, 0.045f, 0f), new Vector3(0.16f, 0.09f, 0.1f), RifleBox));
+        Item<axe>("axe", AxeIcon, count: 1, price: 150, use: true, box: Box(0f, 0.03f, 0.05f, 0.2f, 0.06f, 0.7f), model: root =>
+        {
+            Part(root, "Handle", PrimitiveType.Cylinder, new Vector3(0f, 0.03f, 0.05f), new Vector3(0.035f, 0.33f, 0.035f), Wood, new Vector3(90f, 0f, 0f));
+            Part(root, "Head", PrimitiveType.Cube, new Vector3(0.06f, 0.03f, 0.34f), new Vector3(0.16f, 0.03f, 0.1f), Steel);
+        });
         Item<money>(BackPack.MoneyName, MoneyIcon, count: 0, price: 0, use: false, box: Box(0f, 0.02f, 0f, 0.06f, 0.04f, 0.06f), model: root =>
             Part(root, "Coins", PrimitiveType.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.06f, 0.02f, 0.06f), Gold));
         Item<BagWithItem>("BagWithItem", BagIcon, count: 0, price: 0, use: false, box: Box(0f, 0.2f, 0f, 0.4f, 0.4f, 0.32f), model: root =>

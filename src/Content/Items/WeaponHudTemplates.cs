@@ -86,5 +86,5 @@ public static class WeaponHudTemplates
         button.gameObject.AddComponent<HideDesctop>();
     }
 
-    private static void BlockWorldClick() => Game.UI.CanvasControll.instance?._BlockClick3DWorld();
+    internal static void BlockWorldClick() => Game.UI.CanvasControll.instance?._BlockClick3DWorld();
 }

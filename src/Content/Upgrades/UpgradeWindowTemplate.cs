@@ -63,27 +63,8 @@ public static class UpgradeWindowTemplate
     }
 
     /// <summary>The preview's stand and the camera that looks at it from the front and a little above.</summary>
-    private static void BuildStage(GameObject root, WeaponUpdate window)
-    {
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(root.transform, false);
-        stage.transform.localPosition = Stage;
-        window._PointRender = new GameObject("PointRender");
-        window._PointRender.transform.SetParent(stage.transform, false);
-
-        var eye = new GameObject("CameraWeapon");
-        eye.transform.SetParent(stage.transform, false);
-        eye.transform.localPosition = new Vector3(0f, 0.35f, -1.25f);
-        eye.transform.LookAt(stage.transform.position + new Vector3(0f, 0.08f, 0f));
-        var camera = eye.AddComponent<Camera>();
-        camera.fieldOfView = 40f;
-        camera.nearClipPlane = 0.05f;
-        camera.farClipPlane = 5f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = new Color(0.14f, 0.15f, 0.18f);
-        camera.depth = -2f;
-        window._CameraWeapon = camera;
-    }
+    private static void BuildStage(GameObject root, WeaponUpdate window) =>
+        (window._PointRender, window._CameraWeapon) = PreviewStage.Build(root, Stage, new Vector3(0f, 0.35f, -1.25f), new Vector3(0f, 0.08f, 0f), 5f);
 
     private static (Image Face, Text Value, Text Price, List<Image> Markers) Row(Image panel, string name, string label, Action buy, float y)
     {

@@ -19,6 +19,14 @@ public class Translate : Behaviour
         _TranslateLoad();
     }
 
+    /// <summary>The game text in slot <paramref name="id"/>; a slot outside the table is a content mistake, logged and shown as "".</summary>
+    public static string Text(int id)
+    {
+        if (id >= 0 && id < _Translate.Count) return _Translate[id];
+        Log.Warning($"game text {id} does not exist");
+        return "";
+    }
+
     public static void _TranslateLoad()
     {
         _Language = LanguageChoice.Current();

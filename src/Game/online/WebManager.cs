@@ -43,12 +43,24 @@ public class WebManager : Behaviour
         return Frame(PlayerActionType, outer);
     }
 
-    /// <summary>The type byte followed by the message body.</summary>
-    internal static byte[] Frame(byte type, byte[] body)
+    /// <summary>Tells the other players to play a sound at a position; nothing is sent offline.</summary>
+    public static void _SendSound(string path, Vector3 position)
     {
-        var frame = new byte[body.Length + 1];
+        if (playerId == -1) return;
+        _SendData(_PlayerActionFrame("sound", inner =>
+        {
+            inner.WriteNumber("i", playerId);
+            inner.WriteString("p", path);
+            inner.WriteString("v", _PositionText(position));
+        }));
+    }
+
+    /// <summary>One frame: the type byte followed by the message's JSON.</summary>
+    internal static byte[] Frame(byte type, byte[] json)
+    {
+        var frame = new byte[json.Length + 1];
         frame[0] = type;
-        body.CopyTo(frame, 1);
+        json.CopyTo(frame, 1);
         return frame;
     }
 
@@ -62,6 +74,7 @@ public class WebManager : Behaviour
         return unchecked((short)(int)scaled).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>One compact JSON object, quotes inside strings escaped as \".</summary>
     internal static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
     {
         using var buffer = new MemoryStream();

@@ -53,15 +53,9 @@ public class CanvasShoot : Behaviour
         layerMask = ~LayerMask.GetMask("Player", "Ignore Raycast");
         var player = Velmora._FPSController;
         if (player is null) return;
-        SetCameras(player, shooting: true);
-        if (player._bodyHand is not null)
-        {
-            player._bodyHand.SetActive(true);
-            _animatorHand = player._bodyHand.GetComponentInChildren<Animator>();
-        }
+        _animatorHand = FirstPersonView.Enter(player);
         var pose = WeaponCategories.Pose(Held?._typeAmmo ?? "");
         if (pose != "") _animatorHand?.CrossFade(pose, 0.2f);
-        MySkin._ShadowsOnly();
     }
 
     public override void Update()
@@ -157,26 +151,14 @@ public class CanvasShoot : Behaviour
                 // The model goes with the mount points below; a reference to it would still read as a weapon held.
                 player._valueWeapon._weapon = null;
             }
-            SetCameras(player, shooting: false);
-            player._bodyHand?.SetActive(false);
-            Objects.DestroyMountedModels(player);
-            MySkin._ShadowsNormal();
+            FirstPersonView.Leave(player);
         }
         gameObject.SetActive(false);
         Destroy(gameObject);
     }
 
     /// <summary>Tells the other players to play a sound at a place: {"a":"sound","d":"{\"i\":id,\"p\":path,\"v\":\"x|y|z\"}"}.</summary>
-    public void WebSendSound(string Path, Vector3 Pos)
-    {
-        if (WebManager.playerId == -1) return;
-        WebManager._SendData(WebManager._PlayerActionFrame("sound", inner =>
-        {
-            inner.WriteNumber("i", WebManager.playerId);
-            inner.WriteString("p", Path);
-            inner.WriteString("v", WebManager._PositionText(Pos));
-        }));
-    }
+    public void WebSendSound(string Path, Vector3 Pos) => WebManager._SendSound(Path, Pos);
 
     /// <summary>
     /// What a bullet does to what it hit. Friendly bots are spared while the build says so; every other hit box
@@ -268,10 +250,4 @@ public class CanvasShoot : Behaviour
     private static Vector3 PlayerPosition() => Velmora._FPSController is { } player ? player.transform.position : Vector3.Zero;
 
     private static BackPacks? AmmunitionEntry(string category) => BackPack.Entry(WeaponCategories.AmmoPrefix + category);
-
-    private static void SetCameras(FPSController player, bool shooting)
-    {
-        if (player._cameraMain is not null) player._cameraMain.enabled = !shooting;
-        if (player._cameraShoot is not null) player._cameraShoot.enabled = shooting;
-    }
 }

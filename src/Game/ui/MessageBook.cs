@@ -33,18 +33,11 @@ public class MessageBook : Behaviour
         Velmora._ClickUiTime = Time.time;
     }
 
-    public void _Close()
-    {
-        Velmora._GamePause = false;
-        ModalWindow.LockCursorUnlessMobile();
-        ModalWindow.CloseWithClick(gameObject);
-    }
+    public void _Close() => ModalWindow.CloseAndResume(gameObject);
 
     public override void OnDestroy()
     {
         if (instance == this) instance = null;
-        Velmora._openedWindows.Remove(gameObject);
-        // The closing tap must not also act on the world object behind the window.
-        Velmora._ClickUiTime = Time.time;
+        ModalWindow.Forget(gameObject);
     }
 }

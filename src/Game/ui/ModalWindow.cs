@@ -23,6 +23,21 @@ internal static class ModalWindow
         Cursor.visible = false;
     }
 
+    /// <summary>Closes a pausing window: the game runs on and the mouse goes back to looking around.</summary>
+    public static void CloseAndResume(GameObject window)
+    {
+        Velmora._GamePause = false;
+        LockCursorUnlessMobile();
+        CloseWithClick(window);
+    }
+
+    /// <summary>A destroyed window leaves the open list; the closing tap must not also act on the world object behind it.</summary>
+    public static void Forget(GameObject window)
+    {
+        Velmora._openedWindows.Remove(window);
+        Velmora._ClickUiTime = Time.time;
+    }
+
     public static void CloseWithClick(GameObject window)
     {
         window.SetActive(false);

@@ -14,6 +14,6 @@ public class SetText3D : Behaviour
     {
         textMesh = GetComponent<TextMesh>();
         if (textMesh is null) return;
-        textMesh.text = Translate._Translate[IdTranslate];
+        textMesh.text = Translate.Text(IdTranslate);
     }
 }

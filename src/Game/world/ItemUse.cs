@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Player;
 
 namespace Game.World;
 
@@ -43,6 +44,18 @@ public static class ItemUse
         item._SetWeapon();
         item._createShootCanvas();
         if (sniper) item._createShootCanvasSnipers();
+        return item._GetCountInBackPack();
+    }
+
+    /// <summary>Holds the melee weapon with its swing HUD; the count stays.</summary>
+    public static int Melee(Objects item, int damage)
+    {
+        item._SetTool(damage);
+        // No swing HUD without the weapon in the hand: arming fails when the item's template is missing.
+        if (Velmora._FPSController is not { } player || player._valueTool._name != item._Name) return item._GetCountInBackPack();
+        var template = PrefabS._Load(toolWeaponCanvas.Template);
+        if (template is null) Log.Error($"No template \"{toolWeaponCanvas.Template}\"");
+        else player._valueTool._toolCanvas = EngineObject.Instantiate(template).GetComponent<toolCanvas>();
         return item._GetCountInBackPack();
     }
 

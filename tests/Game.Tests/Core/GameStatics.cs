@@ -22,7 +22,7 @@ public static class GameStatics
         typeof(PrefabS), typeof(DetectModelsSteps), typeof(Translate), typeof(VelmoraTranslateConts),
         typeof(Dialogs), typeof(ObjectId), typeof(SPlayerPrefs), typeof(LoadSaveClass), typeof(MySkin),
         typeof(BackPack), typeof(CanvasShoot), typeof(ZoomWeapon), typeof(CanvasBlood), typeof(CanvasFoodWant),
-        typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward),
+        typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward), typeof(toolWeaponCanvas),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

@@ -56,7 +56,8 @@ public sealed class DialogIconTests : PlayerTestBase
     public void Clicking_twice_opens_one_window(string window)
     {
         BootServices();
-        Resources.RegisterTemplate(window, root => root.AddComponent<Canvas>());
+        // A window whose content is not built yet gets a bare stand-in; a real one is left in place for later tests.
+        if (Resources.LoadTemplate(window) is null) Resources.RegisterTemplate(window, root => root.AddComponent<Canvas>());
         var icons = new GameObject("Icons");
         var history = icons.AddComponent<DialogsIco>();
         var setup = icons.AddComponent<SetupIco>();

@@ -43,6 +43,17 @@ public class TextTableTests : GameTestBase
         Assert.Equal("Clothing", Translate._Translate[58]);
     }
 
+    [Theory]
+    [InlineData(58, "Clothing")]
+    [InlineData(-1, "")]
+    [InlineData(Translate.Size, "")]
+    public void A_game_text_outside_the_table_reads_blank_and_is_logged(int id, string expected)
+    {
+        BootIn("English");
+        Assert.Equal(expected, Translate.Text(id));
+        Assert.Equal(expected == "", Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains($"game text {id}")));
+    }
+
     [Fact]
     public void The_tables_have_their_sizes_and_unwritten_slots_read_empty()
     {

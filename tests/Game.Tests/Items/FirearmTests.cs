@@ -327,7 +327,4 @@ public class FirearmTests : ItemsTest
         Assert.Null(Held._weapon);
         Assert.Empty(Children(Player._pointWeapon!).Concat(Children(Player._pointWeaponPistolHead!)));
     }
-
-    private static List<GameObject> Children(GameObject point) =>
-        Enumerable.Range(0, point.transform.childCount).Select(i => point.transform.GetChild(i).gameObject).Where(c => c.Alive()).ToList();
 }

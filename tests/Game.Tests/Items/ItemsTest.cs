@@ -67,6 +67,10 @@ public abstract class ItemsTest : GameTestBase
 
     private static string ItemName<T>() => typeof(T) == typeof(money) ? "Money" : typeof(T).Name;
 
+    /// <summary>The live models on a mount point.</summary>
+    protected static List<GameObject> Children(GameObject point) =>
+        Enumerable.Range(0, point.transform.childCount).Select(i => point.transform.GetChild(i).gameObject).Where(c => c.Alive()).ToList();
+
     /// <summary>True when the last message put up shows the interface text and is still on screen.</summary>
     protected static bool Hinted(int interfaceText) =>
         Message._SendText == InterfaceText.Get(interfaceText) && EngineObject.FindObjectsOfType<Message>().Length > 0;

@@ -1,0 +1,41 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Core;
+using Game.Player;
+
+namespace Content.Items;
+
+/// <summary>The swing HUD of a held melee weapon (on phones its swing button) and the swing's hit volume.</summary>
+public static class MeleeTemplates
+{
+    private static readonly Color ButtonFace = new(1f, 1f, 1f, 0.3f);
+    private static readonly Color Blade = new(0.75f, 0.78f, 0.82f, 0.85f);
+
+    /// <summary>Wide enough that a target standing a little to the side of the crosshair still takes the blow.</summary>
+    public static readonly Vector3 HitVolumeSize = new(1f, 1.2f, 1f);
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(toolWeaponCanvas.Template, BuildPanel);
+        Resources.RegisterTemplate(DamageMeleeWeapon.Template, root =>
+        {
+            root.layer = LayerMask.NameToLayer("Ignore Raycast");
+            var volume = root.AddComponent<BoxCollider>();
+            volume.isTrigger = true;
+            volume.size = HitVolumeSize;
+            root.AddComponent<DamageMeleeWeapon>();
+        });
+    }
+
+    private static void BuildPanel(GameObject root)
+    {
+        // Level with the shooting panel: drawn over the HUD and under the windows.
+        UiParts.Canvas(root, 10, takesPointers: true);
+        var panel = root.AddComponent<toolWeaponCanvas>();
+        var swing = BackpackTemplates.Button("ButtonAttack", root.transform, Anchors.BottomRight, new Vector2(-200f, 560f), new Vector2(190f, 190f),
+            ButtonFace, "", 30, panel._Click);
+        swing.onClick.AddListener(WeaponHudTemplates.BlockWorldClick);
+        UiParts.Box("Blade", swing, Anchors.Centre, Vector2.Zero, new Vector2(24f, 110f), Blade).raycastTarget = false;
+        swing.gameObject.AddComponent<HideDesctop>();
+    }
+}
