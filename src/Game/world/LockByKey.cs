@@ -13,8 +13,6 @@ namespace Game.World;
 /// </summary>
 public class LockByKey : interactableObject, WebSyncData
 {
-    /// <summary>The object state frame (the character 'k').</summary>
-    public const byte ObjectStateType = 107;
     public const string TimerTemplate = "Engine/UI/CanvasActionWithTimer";
     public const string ClickSound = "Sounds/Standart/clickObject";
     public const float HoldSeconds = 3f;
@@ -81,16 +79,7 @@ public class LockByKey : interactableObject, WebSyncData
     }
 
     /// <summary>The object state frame: the type byte, then {"i": id, "d": the JSON text of {"s": state}}.</summary>
-    public static byte[] StateFrame(int id, int state)
-    {
-        var inner = WebManager.WriteObject(writer => writer.WriteNumber("s", state));
-        var outer = WebManager.WriteObject(writer =>
-        {
-            writer.WriteNumber("i", id);
-            writer.WriteString("d", inner);
-        });
-        return WebManager.Frame(ObjectStateType, outer);
-    }
+    public static byte[] StateFrame(int id, int state) => ObjectId._SyncFrame(id, writer => writer.WriteNumber("s", state));
 
     /// <summary>
     /// Reads "s" of a received state; a missing or non-integer "s" reads as 0, as the sender's default. False when the

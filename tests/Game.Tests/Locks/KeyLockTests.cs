@@ -125,7 +125,7 @@ public class KeyLockTests : ItemsTest
         Host.RunFor(3.1f);
 
         var sent = Assert.Single(Sent);
-        Assert.Equal(LockByKey.ObjectStateType, sent[0]);
+        Assert.Equal(Game.Online.ObjectId.SyncType, sent[0]);
         Assert.Equal("k{\"i\":42,\"d\":\"{\\\"s\\\":1}\"}", Encoding.UTF8.GetString(sent));
     }
 
