@@ -8,27 +8,20 @@ namespace Content.Containers;
 /// A debug start of the chapter with a vending machine and a cupboard beside the spawn: the vending machine's window
 /// opens by itself and one item is bought, so the window can be looked at with a selection and a sold unit.
 /// </summary>
-public sealed class ContainersDemo : Behaviour
+public sealed class ContainersDemo : ChapterDemo
 {
     public const string SceneName = "Demo/Container";
     public const int StartMoney = 200;
     public static readonly Vector3 VendingPosition = new(-1.5f, 0f, 3f);
     public static readonly Vector3 CupboardPosition = new(1.5f, 0f, 3f);
 
-    private int _frame;
     private Vendings? _vending;
 
-    public static void Register() =>
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            ChapterScene.Build();
-            new GameObject("ContainersDemo").AddComponent<ContainersDemo>();
-        });
+    public static void Register() => Register<ContainersDemo>(SceneName);
 
-    public override void Update()
+    protected override void Step(int frame)
     {
-        _frame++;
-        switch (_frame)
+        switch (frame)
         {
             case 3:
                 Velmora._Money = StartMoney;

@@ -12,7 +12,7 @@ namespace Content.Items;
 /// the backpack, arms the pistol, fires at a target, reloads, and opens and closes the backpack. Each step runs at a
 /// fixed frame of the scene; it goes through the same operations the keys, the mouse and the panel's buttons call.
 /// </summary>
-public sealed class ItemsPlayThrough : Behaviour
+public sealed class ItemsPlayThrough : ChapterDemo
 {
     public const string SceneSuffix = "/Items";
 
@@ -28,17 +28,11 @@ public sealed class ItemsPlayThrough : Behaviour
     /// <summary>Food to start with, so that eating shows on the counter.</summary>
     public const int StartFood = 60;
 
-    private int _frame;
     private bool _firing;
     // Kept on the point every frame, as a hand on the mouse would, while the player settles or the recoil kicks.
     private Vector3? _aimPoint;
 
-    public static void Register() =>
-        SceneManager.RegisterScene(ChapterScene.Name + SceneSuffix, () =>
-        {
-            ChapterScene.Build();
-            new GameObject("ItemsPlayThrough").AddComponent<ItemsPlayThrough>();
-        });
+    public static void Register() => Register<ItemsPlayThrough>(ChapterScene.Name + SceneSuffix);
 
     public override void Start()
     {
@@ -46,20 +40,19 @@ public sealed class ItemsPlayThrough : Behaviour
         EventManager.TriggerEvent("changeFood");
     }
 
-    public override void Update()
+    protected override void Step(int frame)
     {
-        _frame++;
         if (_aimPoint is { } point && Velmora._FPSController is { } player) Aim(player, point);
         if (_firing) CanvasShoot.instance?._Shoot();
-        foreach (var (frame, step) in Script)
-            if (frame == _frame) Run(step);
+        foreach (var (at, step) in Script)
+            if (at == frame) Run(frame, step);
     }
 
-    private void Run(string step)
+    private void Run(int frame, string step)
     {
         var player = Velmora._FPSController;
         if (player is null) return;
-        Log.Info($"Play-through, frame {_frame}: {step}");
+        Log.Info($"Play-through, frame {frame}: {step}");
         switch (step)
         {
             case "walk up to the table": player._SetPosition(ChapterItems.AtTheTable); break;

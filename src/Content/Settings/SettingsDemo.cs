@@ -3,22 +3,15 @@ using Game.UI;
 namespace Content.Settings;
 
 /// <summary>A debug start of the chapter that opens the settings window from the HUD's settings icon.</summary>
-public sealed class SettingsDemo : Behaviour
+public sealed class SettingsDemo : ChapterDemo
 {
     public const string SceneName = "Demo/Settings";
 
-    private int _frame;
+    public static void Register() => Register<SettingsDemo>(SceneName);
 
-    public static void Register() =>
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            ChapterScene.Build();
-            new GameObject("SettingsDemo").AddComponent<SettingsDemo>();
-        });
-
-    public override void Update()
+    protected override void Step(int frame)
     {
-        if (++_frame != 3) return;
+        if (frame != 3) return;
         var icon = FindObjectOfType<SetupIco>() ?? new GameObject("SetupIco").AddComponent<SetupIco>();
         icon._CLick();
     }

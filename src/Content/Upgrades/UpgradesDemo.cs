@@ -7,25 +7,17 @@ namespace Content.Upgrades;
 /// A debug start of the chapter that opens the rifle's upgrade window from the backpack and buys a few levels, so the
 /// window can be looked at with markers lit and attachments on the preview.
 /// </summary>
-public sealed class UpgradesDemo : Behaviour
+public sealed class UpgradesDemo : ChapterDemo
 {
     public const string SceneName = "Demo/Upgrades";
     public const string Weapon = "ak47";
     public const int StartMoney = 20000;
 
-    private int _frame;
+    public static void Register() => Register<UpgradesDemo>(SceneName);
 
-    public static void Register() =>
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            ChapterScene.Build();
-            new GameObject("UpgradesDemo").AddComponent<UpgradesDemo>();
-        });
-
-    public override void Update()
+    protected override void Step(int frame)
     {
-        _frame++;
-        switch (_frame)
+        switch (frame)
         {
             case 3:
                 Velmora._Money = StartMoney;
