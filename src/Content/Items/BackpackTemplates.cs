@@ -40,14 +40,26 @@ public static class BackpackTemplates
         return button;
     }
 
+    /// <summary>
+    /// Makes <paramref name="canvasRoot"/> a window canvas at <paramref name="sortingOrder"/> that dims the game and takes
+    /// every press, with a centred panel of <paramref name="size"/> and, when <paramref name="close"/> is given, the
+    /// close button in the panel's corner. Returns the panel.
+    /// </summary>
+    public static Image ModalWindow(GameObject canvasRoot, int sortingOrder, Vector2 size, Action? close, float panelAlpha = 0.97f)
+    {
+        UiParts.Canvas(canvasRoot, sortingOrder, takesPointers: true);
+        UiParts.Fill("Shade", canvasRoot.transform).gameObject.AddComponent<Image>().color = Shade;
+        var panel = UiParts.Box("Window", canvasRoot.transform, Anchors.Centre, Vector2.Zero, size, UiParts.Panel.WithAlpha(panelAlpha));
+        if (close is not null)
+            Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, close);
+        return panel;
+    }
+
     private static void BuildPanel(GameObject root)
     {
-        UiParts.Canvas(root, 40, takesPointers: true);
         var panel = root.AddComponent<BackPack>();
-        UiParts.Fill("Shade", root.transform).gameObject.AddComponent<Image>().color = Shade;
-        var window = UiParts.Box("Window", root.transform, Anchors.Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel);
+        var window = ModalWindow(root, 40, new Vector2(1500f, 860f), panel._Close, UiParts.Panel.a);
         UiParts.Label("Title", window, Anchors.Top, new Vector2(0f, -50f), new Vector2(700f, 70f), InterfaceText.Get(BackpackText), 46);
-        Button("ButtonClose", window, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, panel._Close);
 
         var view = UiParts.Box("Items", window, Anchors.TopLeft, new Vector2(40f + 440f, -100f - 355f), new Vector2(880f, 710f), Well);
         var viewport = UiParts.Fill("Viewport", view);

@@ -40,12 +40,8 @@ public static class StatusTemplates
         EffectContent.RegisterSound(ItemUse.DrinkingSound, new SoundShape { Frequency = 300f, EndFrequency = 520f, Length = 0.4f, Attack = 0.03f, Release = 0.15f, Volume = 0.4f });
     }
 
-    private static RectTransform Window(GameObject root, Vector2 size)
-    {
-        UiParts.Canvas(root, 30, takesPointers: true);
-        UiParts.Fill("Shade", root.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
-        return UiParts.Box("Panel", root.transform, Anchors.Centre, Vector2.Zero, size, UiParts.Panel).rectTransform;
-    }
+    private static RectTransform Window(GameObject root, Vector2 size) =>
+        BackpackTemplates.ModalWindow(root, 30, size, close: null, UiParts.Panel.a).rectTransform;
 
     private static void BuildLifeLost(GameObject root)
     {

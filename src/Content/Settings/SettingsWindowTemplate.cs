@@ -30,13 +30,9 @@ public static class SettingsWindowTemplate
 
     private static void Build(GameObject root)
     {
-        UiParts.Canvas(root, 60, takesPointers: true);
         var window = root.AddComponent<CanvasSetup>();
-        UiParts.Fill("Shade", root.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
-        var panel = UiParts.Box("Window", root.transform, Anchors.Centre, Vector2.Zero, new Vector2(1200f, 760f), UiParts.Panel.WithAlpha(1f));
+        var panel = BackpackTemplates.ModalWindow(root, 60, new Vector2(1200f, 760f), window._Close, panelAlpha: 1f);
         UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -50f), new Vector2(700f, 70f), InterfaceText.Get(TitleText), 46);
-        BackpackTemplates.Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), SmallButton, BackpackTemplates.Danger, "X", 40,
-            window._Close);
 
         Tab(panel, "ButtonCommon", -330f, GeneralText, window._TabCommonChange);
         Tab(panel, "ButtonWeapon", 0f, WeaponsText, window._TabWeaponChange);

@@ -32,12 +32,8 @@ public static class UpgradeWindowTemplate
 
         var canvasObject = new GameObject("Canvas");
         canvasObject.transform.SetParent(root.transform, false);
-        UiParts.Canvas(canvasObject, 50, takesPointers: true);
-        UiParts.Fill("Shade", canvasObject.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
-        var panel = UiParts.Box("Window", canvasObject.transform, Anchors.Centre, Vector2.Zero, new Vector2(1500f, 860f), UiParts.Panel.WithAlpha(0.97f));
+        var panel = BackpackTemplates.ModalWindow(canvasObject, 50, new Vector2(1500f, 860f), window._Close);
         UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -50f), new Vector2(800f, 70f), InterfaceText.Get(TitleText), 46);
-        BackpackTemplates.Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), BackpackTemplates.Danger, "X", 40,
-            window._Close);
 
         var preview = UiParts.Box("Preview", panel, Anchors.TopLeft, new Vector2(40f + 310f, -110f - 310f), new Vector2(620f, 620f), BackpackTemplates.Well);
         window._RawImage = UiParts.Fill("Picture", preview).gameObject.AddComponent<RawImage>();
