@@ -42,8 +42,7 @@ public class CanvasMessageReward : Behaviour
 
     public override void OnDestroy()
     {
-        Velmora._GamePause = false;
-        ModalWindow.LockCursorUnlessMobile();
+        ModalWindow.Resume();
         // Every window makes its own full-screen target; keeping it after the window is gone would leak one per reward.
         _RenderTexture?.Release();
     }

@@ -72,9 +72,7 @@ public class CanvasObjectToOpen : Behaviour
 
     public override void Update()
     {
-        ModalWindow.FreeCursor();
-        Velmora._GamePause = true;
-        Velmora._ClickUiTime = Time.time;
+        ModalWindow.KeepOpen();
         if (Input.GetKeyDown(KeyCode.E) && !_closing)
         {
             _closing = true;
@@ -171,8 +169,7 @@ public class CanvasObjectToOpen : Behaviour
 
     public void _Close()
     {
-        Velmora._GamePause = false;
-        ModalWindow.LockCursorUnlessMobile();
+        ModalWindow.Resume();
         LoadSaveClass._SaveData();
         gameObject.SetActive(false);
         Destroy(gameObject);

@@ -57,18 +57,14 @@ public class CanvasSetup : Behaviour
 
     public override void Update()
     {
-        ModalWindow.FreeCursor();
-        Velmora._GamePause = true;
-        Velmora._ClickUiTime = Time.time;
+        ModalWindow.KeepOpen();
         if (Input.GetKeyUp(KeyCode.Escape)) _Close();
     }
 
     public override void OnDestroy()
     {
         if (instance == this) instance = null;
-        Velmora._openedWindows.Remove(gameObject);
-        // The closing tap must not also act on the world object behind the window.
-        Velmora._ClickUiTime = Time.time;
+        ModalWindow.Forget(gameObject);
     }
 
     /// <summary>Multiplies by ten, rounds half to even, divides by ten: the one-decimal grid every setting lives on.</summary>
@@ -134,10 +130,8 @@ public class CanvasSetup : Behaviour
 
     public void _Close()
     {
-        Velmora._GamePause = false;
-        ModalWindow.LockCursorUnlessMobile();
         LoadSaveClass._SaveData();
-        ModalWindow.CloseWithClick(gameObject);
+        ModalWindow.CloseAndResume(gameObject);
     }
 
     public void _setVolumeImgs()

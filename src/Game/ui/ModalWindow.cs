@@ -23,11 +23,25 @@ internal static class ModalWindow
         Cursor.visible = false;
     }
 
-    /// <summary>Closes a pausing window: the game runs on and the mouse goes back to looking around.</summary>
-    public static void CloseAndResume(GameObject window)
+    /// <summary>Every frame a pausing window is open: the pointer is free, the game stays paused and taps count as UI taps.</summary>
+    public static void KeepOpen()
+    {
+        FreeCursor();
+        Velmora._GamePause = true;
+        Velmora._ClickUiTime = Time.time;
+    }
+
+    /// <summary>The game runs on and the mouse goes back to looking around.</summary>
+    public static void Resume()
     {
         Velmora._GamePause = false;
         LockCursorUnlessMobile();
+    }
+
+    /// <summary>Closes a pausing window: the game runs on and the mouse goes back to looking around.</summary>
+    public static void CloseAndResume(GameObject window)
+    {
+        Resume();
         CloseWithClick(window);
     }
 

@@ -32,9 +32,7 @@ public class MessageCodeButtons : Behaviour
 
     public override void Update()
     {
-        ModalWindow.FreeCursor();
-        Velmora._GamePause = true;
-        Velmora._ClickUiTime = Time.time;
+        ModalWindow.KeepOpen();
     }
 
     public void _ClickNumber(int _numberT)
