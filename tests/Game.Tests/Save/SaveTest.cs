@@ -1,7 +1,6 @@
 using Game.Core;
 using Game.Core.Save;
-using Game.I18n;
-using Game.UI;
+using Game.Tests.Core;
 
 namespace Game.Tests.Save;
 
@@ -30,12 +29,10 @@ public abstract class SaveTest : IDisposable
     /// <summary>Starts the game again over the same folder (optionally with other settings, e.g. another password).</summary>
     protected void NewProcess(string? password = null)
     {
+        ResetGameState();
         SPlayerPrefs.settings = password is null
             ? new SaveSettings { Folder = Folder }
             : new SaveSettings { Folder = Folder, Password = password };
-        SPlayerPrefs.initialization = false;
-        LoadSaveClass.Loaded = false;
-        ResetGameState();
     }
 
     /// <summary>A new process that boots as the game does: empty lists, the achievement table, then the load.</summary>
@@ -57,19 +54,10 @@ public abstract class SaveTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The defaults of a new process, then what the start-up does before the load: empty lists and an achievement table.</summary>
     private static void ResetGameState()
     {
-        Velmora._Device = "mobile";
-        Velmora._AutoShoot = false;
-        SetupMain._AutoShootInMobile = false;
-        Velmora._LevelPlayer = 0;
-        Velmora._Money = 0;
-        Velmora._Water = 100;
-        Velmora._Food = 100;
-        Velmora._Setup_Sensitivity = 1f;
-        Velmora._Volume = 1f;
-        Velmora._VolumeMusic = 1f;
-        Velmora._NickNamePlayer = "";
+        GameStatics.Reset();
         Velmora._SkinDictionary = new();
         Velmora._HatDictionary = new();
         Velmora._MaskDictionary = new();
@@ -77,9 +65,5 @@ public abstract class SaveTest : IDisposable
         Velmora._Pets = new();
         Velmora._weaponsUpgrade = new();
         Velmora._Achivments = Enumerable.Range(0, 8).Select(id => new Achivments { _IDtask = id, _CountMax = 1 }).ToList();
-        MySkin._PrefabPlayer = "Skins/Players/0";
-        MySkin._PrefabPlayerHat = "";
-        MySkin._PrefabPlayerMask = "";
-        VelmoraTranslateConts._Translate = new();
     }
 }
