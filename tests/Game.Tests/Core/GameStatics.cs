@@ -23,6 +23,8 @@ public static class GameStatics
         typeof(Dialogs), typeof(ObjectId), typeof(SPlayerPrefs), typeof(LoadSaveClass), typeof(MySkin),
         typeof(BackPack), typeof(CanvasShoot), typeof(ZoomWeapon), typeof(CanvasBlood), typeof(CanvasFoodWant),
         typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward), typeof(toolWeaponCanvas),
+        typeof(ButtobJump), typeof(ButtonSit), typeof(FPSController), typeof(CanvasControll), typeof(Game.Bots.CanvasEnemyLifes),
+        typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

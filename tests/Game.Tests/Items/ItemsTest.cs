@@ -23,7 +23,6 @@ public abstract class ItemsTest : GameTestBase
 
     protected ItemsTest()
     {
-        PlayerStatics.Reset();
         Message._SendText = "";
         WebManager._socketSend = Sent.Add;
         SceneManager.RegisterScene(Scene, () =>

@@ -3,7 +3,7 @@ using Game.Tests.Core;
 
 namespace Game.Tests.Player;
 
-/// <summary>A game test that also starts from fresh player, HUD and bot singletons.</summary>
+/// <summary>A game test with a scene of the core services to boot into.</summary>
 public abstract class PlayerTestBase : GameTestBase
 {
     /// <summary>A scene with the core services (event bus, registry, text tables) and nothing else: no HUD, no player.</summary>
@@ -11,7 +11,6 @@ public abstract class PlayerTestBase : GameTestBase
 
     protected PlayerTestBase()
     {
-        PlayerStatics.Reset();
         SceneManager.RegisterScene(ServicesScene, () => new GameObject("LoadPromo").AddComponent<LoadPromo>());
     }
 
