@@ -3,7 +3,6 @@ using Game.Core;
 using Game.Online;
 using Game.Player;
 using Game.Tests.Core;
-using Game.Tests.Player;
 using Game.UI;
 using Game.World;
 
