@@ -10,6 +10,7 @@ public static class ModelIcon
 {
     private const int Size = 64;
     private const float Margin = 0.1f;
+    private const float Elongated = 2.5f;
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.6f));
 
     public static Sprite Paint(string name, IReadOnlyList<ModelPart> parts)
@@ -21,7 +22,16 @@ public static class ModelIcon
             : extent.Y <= extent.Z ? (Vec3.right, Vec3.forward, Vec3.down)
             : (Vec3.right, Vec3.up, Vec3.forward);
         var centre = (min + max) / 2f;
-        var span = MathF.Max(Vector3.Dot(extent, Abs(right)), Vector3.Dot(extent, Abs(up))) * (1f + 2f * Margin);
+        var wide = Vector3.Dot(extent, Abs(right));
+        var high = Vector3.Dot(extent, Abs(up));
+        // A long thing (a rifle, a bat) lies across the picture's diagonal, so it is not drawn as a thin line.
+        if (MathF.Max(wide, high) > Elongated * MathF.Min(wide, high))
+        {
+            var along = wide >= high ? right : up;
+            var across = wide >= high ? up : right;
+            (right, up) = (Vector3.Normalize(along - across), Vector3.Normalize(along + across));
+        }
+        var span = MathF.Max(Spread(min, max, right), Spread(min, max, up)) * (1f + 2f * Margin);
         var depth = extent.Length() + 1f;
 
         var colours = new Color?[Size * Size];
@@ -50,6 +60,9 @@ public static class ModelIcon
     private static bool Empty(Color?[] colours, int x, int y) => x < 0 || y < 0 || x >= Size || y >= Size || colours[y * Size + x] is null;
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
+
+    /// <summary>How far the box from <paramref name="min"/> to <paramref name="max"/> reaches along <paramref name="axis"/>.</summary>
+    private static float Spread(Vector3 min, Vector3 max, Vector3 axis) => Vector3.Dot(max - min, Abs(axis));
 
     /// <summary>The colour of the nearest part the ray meets, lit by its surface's facing; none when it meets nothing.</summary>
     private static Color? Shade(IReadOnlyList<ModelPart> parts, Vector3 origin, Vector3 direction)

@@ -119,7 +119,7 @@ public static class ItemModels
     /// <summary>A crowbar lying flat: a bar with a bent claw at its end.</summary>
     public static ModelPart[] Crowbar(Color metal) =>
     [
-        Rod("Bar", 0f, 0.015f, -0.35f, 0.33f, 0.025f, metal),
+        Rod("Bar", 0f, 0.018f, -0.35f, 0.33f, 0.035f, metal),
         P("Claw", Cube, 0.04f, 0.015f, 0.36f, 0.1f, 0.022f, 0.025f, metal, new Vector3(0f, -35f, 0f)),
         P("Tip", Cube, 0f, 0.015f, -0.37f, 0.04f, 0.008f, 0.05f, metal),
     ];
