@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Game.Core;
+using Game.UI;
 
 namespace Game.World;
 
@@ -14,7 +15,7 @@ public class EnterTrader : Behaviour
     public override void OnTriggerEnter(Collider other)
     {
         // Another window (the backpack, a container) keeps the trader's window from opening over it.
-        if (!other.CompareTag("Player") || _Trader.Alive() || Velmora._openedWindows.Count > 0) return;
+        if (!other.CompareTag("Player") || _Trader.Alive() || Velmora._openedWindows.Count > 0 || BackPack.instance.Alive()) return;
         _Trader = WorldTemplate.Open<Trader>(WindowTemplate, this);
         if (_Trader is null) return;
         _Trader.itemsTrade = itemsTrade;
