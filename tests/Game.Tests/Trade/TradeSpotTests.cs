@@ -118,5 +118,19 @@ public class TradeSpotTests : ItemsTest
         Assert.Equal(1, Count("chocolateBar01"));
     }
 
+    [Fact]
+    public void A_spot_without_a_place_shows_its_item_at_its_own_position_and_turn()
+    {
+        var spot = Spot("chocolateBar01", load: false);
+        spot._PositionPlace = null;
+        spot.transform.rotation = Quat.Euler(0f, 40f, 0f);
+
+        Host.RunFor(TradeObjects.LoadDelay + 0.1f);
+
+        var model = Children(spot.gameObject).Single(c => c.GetComponent<text3Dprice>() is null && c.name is not ("Pedestal" or "Place")).transform;
+        Assert.True(Vector3.Distance(spot.transform.position, model.position) < 1e-4f);
+        Assert.Equal(40f, Quat.ToEuler(model.rotation).Y, 3);
+    }
+
     private static BackPackOnce FindBackPackButton() => EngineObject.FindObjectOfType<BackPackOnce>()!;
 }

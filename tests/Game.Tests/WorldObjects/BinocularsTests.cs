@@ -70,6 +70,20 @@ public class BinocularsTests : ItemsTest
     }
 
     [Fact]
+    public void Looking_at_a_hit_box_that_belongs_to_no_bot_marks_nothing()
+    {
+        var window = Spawn<windowsBreak>(Content.WorldObjects.WorldObjectTemplates.Window, new Vector3(0f, 1f, 4f));
+        window.transform.localScale = new Vector3(3f, 3f, 1f);
+        var panel = TakeBinoculars();
+
+        panel._Click();
+        Host.Step(3);
+
+        Assert.False(_dummy._MarkFx.Alive());
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<GameObject>(), o => o.name == "Diamond");
+    }
+
+    [Fact]
     public void A_bot_without_an_agent_is_marked_at_a_standing_height()
     {
         EngineObject.DestroyImmediate(_dummy.GetComponent<Engine.Navigation.NavMeshAgent>()!);
