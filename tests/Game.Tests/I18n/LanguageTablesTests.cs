@@ -14,7 +14,7 @@ public class LanguageTablesTests : GameTestBase
 {
     public static readonly TheoryData<string> Languages = new()
     {
-        "Russian", "German", "French",
+        "Russian", "German", "French", "Chinese", "Japanese", "Korean",
     };
 
     /// <summary>The pickaxe and shovel names: only Russian has its own; every other language keeps the English ones.</summary>

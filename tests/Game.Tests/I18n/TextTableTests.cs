@@ -23,9 +23,9 @@ public class TextTableTests : GameTestBase
     [InlineData("", "English", "English", "Price")]
     [InlineData("", "Dutch", "Dutch", "Price")]
     [InlineData("", "Unknown", "Unknown", "Price")]
-    [InlineData("", "ChineseTraditional", "Chinese", "Price")]
-    [InlineData("", "ChineseSimplified", "Chinese", "Price")]
-    [InlineData("", "Chinese", "Chinese", "Price")]
+    [InlineData("", "ChineseTraditional", "Chinese", "价格")]
+    [InlineData("", "ChineseSimplified", "Chinese", "价格")]
+    [InlineData("", "Chinese", "Chinese", "价格")]
     [InlineData("Turkish", "German", "Turkish", "Price")]
     [InlineData("Russian", "ChineseTraditional", "Russian", "Цена")]
     public void The_tables_follow_the_chosen_language_else_the_device_and_fall_back_to_English(
