@@ -14,7 +14,7 @@ public class LanguageTablesTests : GameTestBase
 {
     public static readonly TheoryData<string> Languages = new()
     {
-        "Russian", "German", "French", "Chinese", "Japanese", "Korean",
+        "Russian", "German", "French", "Chinese", "Japanese", "Korean", "Hindi", "Polish", "Malay", "Spanish", "Turkish", "Indonesian",
     };
 
     /// <summary>The pickaxe and shovel names: only Russian has its own; every other language keeps the English ones.</summary>
