@@ -1,6 +1,3 @@
-using Game.Core;
-using Game.Core.Save;
-
 namespace Content;
 
 /// <summary>
@@ -15,26 +12,12 @@ public abstract class ChapterDemo : Behaviour
     protected static void Register<T>(string sceneName, Action? addToScene = null) where T : ChapterDemo, new() =>
         SceneManager.RegisterScene(sceneName, () =>
         {
-            UseScratchSave();
             ChapterScene.Build();
             addToScene?.Invoke();
             new GameObject(typeof(T).Name).AddComponent<T>();
         });
 
     public override void Update() => Step(++_frame);
-
-    /// <summary>
-    /// What a debug start buys, sells or takes is saved where the player's own save never is: a scratch folder emptied
-    /// when the first debug start of the process opens. A save folder chosen already (tests choose their own) stays.
-    /// </summary>
-    private static void UseScratchSave()
-    {
-        var folder = Path.Combine(Path.GetTempPath(), "velmora-debug-start");
-        if (SPlayerPrefs.settings is { } chosen && chosen.Folder != SaveSettings.DefaultFolder()) return;
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-        SPlayerPrefs.settings = new SaveSettings { Folder = folder };
-        SPlayerPrefs.initialization = false;
-    }
 
     /// <summary>Called once a frame with the frame's number, 1 for the first.</summary>
     protected abstract void Step(int frame);
