@@ -9,8 +9,6 @@ public static class TradePlacement
 {
     private static readonly Material Apron = Palette.Make("TraderApron", 0.55f, 0.25f, 0.12f);
     private static readonly Material Awning = Palette.Make("Awning", 0.8f, 0.2f, 0.15f);
-    private static readonly Color Sign = new(1f, 0.9f, 0.5f);
-    private const int TraderText = 102;
 
     /// <summary>
     /// A trader behind a counter at <paramref name="position"/>, facing along <paramref name="yaw"/>; stepping into the
@@ -27,10 +25,6 @@ public static class TradePlacement
         foreach (var x in new[] { -1f, 1f })
             Shapes.Visual(stall, "Pole", PrimitiveType.Cube, new Vector3(x, 1.3f, 0.8f), new Vector3(0.08f, 2.6f, 0.08f), Palette.Wood);
         Shapes.Visual(stall, "Awning", PrimitiveType.Cube, new Vector3(0f, 2.6f, 0.4f), new Vector3(2.3f, 0.06f, 1.3f), Awning, new Vector3(-12f, 0f, 0f));
-        var sign = UiParts.Text3D("Sign", stall.transform, 40, 0.08f, Sign);
-        sign.text = Game.World.InterfaceText.Get(TraderText);
-        sign.transform.localPosition = new Vector3(0f, 2.9f, 0.9f);
-        sign.billboard = true;
 
         var zone = new GameObject("TraderZone");
         zone.transform.SetParent(stall.transform, false);
