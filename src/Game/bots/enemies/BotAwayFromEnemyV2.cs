@@ -187,7 +187,7 @@ public class BotAwayFromEnemyV2 : Bots
                 SetAnimate("idle");
                 if (EnemyWithin(minRunDistanceSave, sameLevelOnly: true)) _State = StateChooseRunPoint;
                 if (Velmora._FPSController is { } player && player.Alive() && DistanceTo(player.transform.position) < minRunDistanceSave)
-                    FacePlayer(player.transform.position);
+                    Facing.Turn(transform, player.transform.position, TurnRate);
                 break;
             case StateDead:
                 if (_NavMeshAgent is not null) _NavMeshAgent.enabled = false;
@@ -222,13 +222,6 @@ public class BotAwayFromEnemyV2 : Bots
         foreach (var bot in bots)
             if (bot.Alive() && bot.CompareTag("Bot") && Living(bot) && DistanceTo(bot.transform.position) <= SpotTakenRadius) count++;
         return count;
-    }
-
-    private void FacePlayer(Vector3 player)
-    {
-        var facing = Vec3.Normalize(Vec3.Flat(player - transform.position));
-        if (facing == Vector3.Zero) return;
-        transform.rotation = Quat.Slerp(transform.rotation, Quat.LookRotation(facing), Time.deltaTime * TurnRate);
     }
 
     /// <summary>Runs for the reachable run point most nearly opposite the enemy; none qualifying, for the last one.</summary>

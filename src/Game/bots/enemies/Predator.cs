@@ -459,13 +459,7 @@ public abstract class Predator : Bots
         SetAnimate("death");
     }
 
-    /// <summary>Turns smoothly to face <paramref name="target"/> in the horizontal plane; straight above or below, it keeps its heading.</summary>
-    protected void TurnToward(Vector3 target)
-    {
-        var facing = Vec3.Normalize(Vec3.Flat(target - transform.position));
-        if (facing == Vector3.Zero) return;
-        transform.rotation = Quat.Slerp(transform.rotation, Quat.LookRotation(facing), Time.deltaTime * TurnRate);
-    }
+    private void TurnToward(Vector3 target) => Facing.Turn(transform, target, TurnRate);
 
     private void SetAnimationSpeed(float speed)
     {
