@@ -212,6 +212,34 @@ public class PredatorTests : EnemyTest
         Assert.Null(bear._TargetPeople);
     }
 
+    [Fact]
+    public void With_the_player_out_of_the_meshs_reach_the_bear_goes_to_his_shadow_on_the_mesh_and_faces_him()
+    {
+        var block = new GameObject("Block");
+        block.transform.position = Field + new Vector3(0f, 1.5f, 14f);
+        // Wide enough that the bear standing beside it cannot reach the player on top.
+        block.AddComponent<Engine.Physics.BoxCollider>().size = new Vector3(7f, 3f, 7f);
+        Engine.Navigation.NavMesh.Bake();
+        var bear = Bear(Field);
+        Place(block.transform.position + new Vector3(0f, 1.6f, 0f));
+        // A player who climbed up leaves his shadow at the foot of the block, where the mesh ends.
+        BotHelper.instance!._TeleporteT(Field + new Vector3(0f, 0f, 9.5f));
+        WaitUntilGrounded();
+        Host.RunFor(1.5f);
+        WaitOutLoading();
+        bear._SetTarget(Player.gameObject);
+
+        Host.RunFor(5f);
+
+        Assert.Equal(Predator.StateChase, bear._State);
+        var shadow = BotHelper.instance!.transform.position;
+        Assert.True(Vector3.Distance(bear._PointGo, shadow) < 0.5f);
+        Assert.True(Vector3.Distance(bear.transform.position, shadow) < Predator.ChaseArrival + 0.2f);
+        Assert.Equal("idle", bear.AnimT2);
+        Assert.True(Vec3.Angle(bear.transform.forward, Vec3.Flat(Position - bear.transform.position)) < 10f);
+        Assert.Equal(100, Velmora._LifesFull);
+    }
+
     public static TheoryData<string> Enemies => new() { EnemiesContent.BearPath, EnemiesContent.WolfPath, EnemiesContent.ManiacPath };
 
     [Theory]
