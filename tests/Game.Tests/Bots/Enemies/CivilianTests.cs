@@ -157,6 +157,36 @@ public class CivilianTests : EnemyTest
         Assert.Equal(-1, civilian._SaveState);
     }
 
+    [Theory]
+    [InlineData("on the same level", 0f, true)]
+    [InlineData("3 higher", 3f, false)]
+    public void A_hostile_bot_19_away_turns_a_running_civilian_back_only_on_his_level(string what, float height, bool turnsBack)
+    {
+        RunPoints(FarSide);
+        StandingEnemy(EnemyAt);
+        var civilian = Civilian();
+        UntilFleeing(civilian);
+        Host.RunUntil(() => Vector3.Distance(civilian.transform.position, EnemyAt) > 21f, 600);
+
+        var hovering = new GameObject("Hovering") { tag = "BotEnemy" };
+        hovering.transform.position = civilian.transform.position + new Vector3(-19f, height, 0f);
+        hovering.AddComponent<Game.Bots.Bots>()._valueLifes = 100;
+        var states = new List<int>();
+        Host.RunUntil(() =>
+        {
+            states.Add(civilian._State);
+            return civilian.currentEnemy == hovering || states.Count > 300;
+        }, 400);
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Step();
+            states.Add(civilian._State);
+        }
+
+        Assert.Same(hovering, civilian.currentEnemy);
+        Assert.True(turnsBack == states.Skip(states.Count - 3).Contains(BotAwayFromEnemyV2.StateChooseRunPoint), what);
+    }
+
     [Fact]
     public void Dead_enemies_are_not_fled_from()
     {
