@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         SoldierContent.Register();
+        Enemies.EnemiesContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
         DoorsContent.Register();
