@@ -22,6 +22,7 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         WorldObjects.WorldObjectsContent.Register();
+        Levels.LevelsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -19,6 +19,26 @@ public class WebManager : Behaviour
     /// <summary>The server made this client the leader of its room: it reports who is nearest to each enemy.</summary>
     public static bool _isLeader;
 
+    /// <summary>The room this client wants to be in; the levels and the lobby name it.</summary>
+    public static string _Room = "";
+    /// <summary>The room the server confirmed; "" until it does.</summary>
+    public static string _RoomReceived = "";
+    /// <summary>The server's clock as last heard, and the real time this client heard it.</summary>
+    public static DateTime serverTime = DateTime.MinValue;
+    public static float clientReceivedTime;
+
+    /// <summary>The seconds of the current server minute, 0 to 59, estimated from the last clock heard.</summary>
+    public static int GetServerTimeInSeconds() => EstimatedServerTime().Second;
+
+    /// <summary>The estimated server day, hour and minute joined by hyphens, without leading zeros.</summary>
+    public static string GetServerTimeDayHourMinute()
+    {
+        var now = EstimatedServerTime();
+        return now.Day + "-" + now.Hour + "-" + now.Minute;
+    }
+
+    public static DateTime EstimatedServerTime() => serverTime.AddSeconds(Time.realtimeSinceStartup - clientReceivedTime);
+
     /// <summary>The socket client's writer: none until online play is built, and then every frame is dropped.</summary>
     public static Action<byte[]>? _socketSend;
 

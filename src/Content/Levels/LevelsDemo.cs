@@ -1,0 +1,58 @@
+using Game.Core;
+using Game.Levels;
+
+namespace Content.Levels;
+
+/// <summary>
+/// Debug starts of the levels: "Levels/N" opens level N in "Game0"; "Levels/N/Objective" waits out the intro and puts
+/// the player before the level's objective, for a look at it.
+/// </summary>
+public sealed class LevelsDemo : Behaviour
+{
+    public const float AfterIntro = 10.5f;
+
+    /// <summary>Where the player stands and looks in each objective view.</summary>
+    private static readonly (int Level, Vector3 At, float Yaw)[] Objectives =
+    {
+        (0, new Vector3(2.5f, 0f, 9f), -20f),
+        (1, new Vector3(3f, 0f, 3f), 10f),
+        (2, LevelMaps.GasStationCentre + new Vector3(-6f, 0f, -7f), 40f),
+        (3, Level3Template.CampCentre + new Vector3(0f, 0f, -4f), 0f),
+        (4, Vector3.Zero, 0f),
+        (1001, SideLocations.DigAt + new Vector3(4f, 0f, -6f), -40f),
+        (1002, SideLocations.HunterAt + new Vector3(0f, 0f, -6f), 0f),
+    };
+
+    public Vector3 at;
+    public float yaw;
+    private bool _placed;
+
+    public static void Register()
+    {
+        foreach (var (level, at, yaw) in Objectives)
+        {
+            SceneManager.RegisterScene("Levels/" + level, () => Open(level));
+            SceneManager.RegisterScene("Levels/" + level + "/Objective", () =>
+            {
+                Open(level);
+                var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
+                (demo.at, demo.yaw) = (at, yaw);
+            });
+        }
+    }
+
+    private static void Open(int level)
+    {
+        DarkMultiLobbySceneLoad._Level = level;
+        LevelMaps.Game0();
+    }
+
+    public override void Update()
+    {
+        if (_placed || Time.time < AfterIntro || Velmora._FPSController is not { } player) return;
+        _placed = true;
+        player._SetPosition(at);
+        player.bodyRotationX = yaw;
+        player.transform.rotation = Quat.Euler(0f, yaw, 0f);
+    }
+}
