@@ -43,13 +43,7 @@ public class TriggerChestActive1001 : Behaviour, Online.WebSyncData
 
     public void WebSendData() => LevelNetwork.SendState(this, writer => writer.WriteNumber("s", _State));
 
-    public IEnumerator DuplicateSendInfo()
-    {
-        yield return new WaitForSeconds(1f);
-        WebSendData();
-        _CountSend -= 1;
-        if (_CountSend >= 0) StartCoroutine(DuplicateSendInfo());
-    }
+    public IEnumerator DuplicateSendInfo() => TreasureNews.Repeat(this, WebSendData, () => --_CountSend, DuplicateSendInfo);
 
     public void SyncData(string Data)
     {
