@@ -9,7 +9,13 @@ public class KillEnemy1002 : Behaviour
     public int _IdBot = -1;
     public int _TypeBot = -1;
 
-    public override void Start() => StartCoroutine(_GetIdBot());
+    private Bots.Bots? _bot;
+
+    public override void Start()
+    {
+        _bot = GetComponent<Bots.Bots>();
+        StartCoroutine(_GetIdBot());
+    }
 
     public IEnumerator _GetIdBot()
     {
@@ -22,7 +28,7 @@ public class KillEnemy1002 : Behaviour
     /// <summary>Only a kill pays: an enemy removed with lifes left (the level ending, a copy leaving) pays nothing.</summary>
     public override void OnDestroy()
     {
-        if (GetComponent<Bots.Bots>() is { _valueLifes: > 0 }) return;
+        if (_bot is { _valueLifes: > 0 }) return;
         if (ObjectId.GetObjectById(BotHunterLevel.ObjectIdHunter)?.GetComponent<BotHunterLevel>() is not { } hunter || !hunter.Alive()) return;
         if (!hunter.PayKill(_IdBot, _TypeBot) || !WebManager._isLeader) return;
         WebSendData();
