@@ -26,6 +26,7 @@ public static class GameStatics
         typeof(ButtobJump), typeof(ButtonSit), typeof(FPSController), typeof(CanvasControll), typeof(Game.Bots.CanvasEnemyLifes),
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
+        typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins), typeof(WebBotsManager),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();
