@@ -21,5 +21,6 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         TestRoom.TestRoomScene.Register();
+        Online.OnlineContent.Register();
     }
 }

@@ -14,7 +14,7 @@ public static class LaunchOptions
     public static string DefaultScene => Game.Core.SetupMain._StartSceneGameMode;
 
     public const string Usage =
-        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH]";
+        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH] [--server ws(s)://HOST:PORT]";
 
     public static string Scene { get; private set; } = DefaultScene;
     public static int? Frames { get; private set; }
@@ -41,6 +41,7 @@ public static class LaunchOptions
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? Set(() => Seed = seed) : $"--seed needs a whole number, not '{value}'",
                 "--device" => value is "mobile" or "desktop" ? Set(() => Device = value) : $"--device is mobile or desktop, not '{value}'",
                 "--size" => Size(value),
+                "--server" => Game.Online.ServerAddress.Problem(value) is { } problem ? "--server: " + problem : Set(() => Game.Core.SetupWeb._Server = value),
                 _ => $"unknown option '{option}'",
             };
             if (error is not null) return error;
