@@ -94,6 +94,7 @@ public static class HudContent
         hud._imagesMobile = mobile.ToArray();
         KeyHelpPanel(canvas);
         Items.HudCounters.AddTo(root);
+        Online.ChatTemplates.AddToHud(root, hud);
     }
 
     /// <summary>A round jump or crouch button with a chevron on it; a tap presses it and keeps the tap from the world.</summary>

@@ -57,23 +57,7 @@ public static class ContainerWindowTemplate
     private static Transform List(Image panel)
     {
         var view = UiParts.Box("Items", panel, Anchors.TopRight, new Vector2(-40f - 400f, -110f - 290f), new Vector2(800f, 580f), BackpackTemplates.Well);
-        var viewport = UiParts.Fill("Viewport", view);
-        var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = Anchors.TopLeft;
-        content.pivot = Anchors.Top;
-        content.anchoredPosition = Vector2.Zero;
-        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        column.spacing = 14f;
-        column.padding = new RectOffset { left = 20, right = 20, top = 20, bottom = 20 };
-        column.childControlWidth = false;
-        column.childForceExpandWidth = false;
-        column.childControlHeight = false;
-        column.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
+        var content = ScrollColumn.Build(view, 14f, new RectOffset { left = 20, right = 20, top = 20, bottom = 20 }, stretchEntries: false);
         return content.gameObject.transform;
     }
 

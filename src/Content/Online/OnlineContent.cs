@@ -7,10 +7,13 @@ public static class OnlineContent
 {
     public const string ManagerTemplate = "Engine/Online/OnlineManager";
     public const string DemoScene = "Demo/Online";
+    public const string ChatDemoScene = "Demo/OnlineChat";
 
     public static void Register()
     {
         Resources.RegisterTemplate(ManagerTemplate, root => root.AddComponent<WebManager>());
+        RemotePlayerTemplates.Register();
+        ChatTemplates.Register();
         OnlineDemo.Register();
     }
 }

@@ -71,6 +71,7 @@ public partial class WebManager : Behaviour
     public override void Update()
     {
         ApplyRevive();
+        AttachPlayerSender();
         RequestServerTime();
         MeasurePing();
     }
@@ -120,6 +121,14 @@ public partial class WebManager : Behaviour
         if (Velmora._LifesFull > 0) return;
         Velmora._LifesFull = RevivedLifes;
         EventManager.TriggerEvent("changeLifes");
+    }
+
+    // Every scene's player gets its own sender; the sender clears the flag when its player goes.
+    private static void AttachPlayerSender()
+    {
+        if (PlayerSendDataScript || !Velmora._FPSController.Alive()) return;
+        Velmora._FPSController!.gameObject.AddComponent<PlayerSendData>();
+        PlayerSendDataScript = true;
     }
 
     private void RequestServerTime()
