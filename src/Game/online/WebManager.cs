@@ -16,6 +16,8 @@ public partial class WebManager : Behaviour
     public const float PingInterval = 3f;
     /// <summary>Health a lifted player comes back with.</summary>
     public const int RevivedLifes = 10;
+    /// <summary>A remote player's health before it has reported any.</summary>
+    public const int FullLifes = 100;
 
     public static WebManager? instance;
 
