@@ -66,7 +66,7 @@ public sealed class GameServerHost : IAsyncDisposable
                 silo.UseLocalhostClustering(siloPort, FreePort(), serviceId: ClusterName, clusterId: ClusterName);
                 return;
             }
-            silo.UseRedisClustering(redisOptions => redisOptions.CreateMultiplexer = _ => Task.FromResult((redis, true)));
+            silo.UseRedisClustering(redisOptions => redisOptions.ConfigurationOptions = ConfigurationOptions.Parse(options.RedisCluster!));
             silo.Configure<ClusterOptions>(cluster => (cluster.ClusterId, cluster.ServiceId) = (ClusterName, ClusterName));
             silo.ConfigureEndpoints(options.SiloAddress, siloPort, FreePort());
         });
@@ -109,7 +109,7 @@ public sealed class GameServerHost : IAsyncDisposable
         await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static int FreePort()
+    internal static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
