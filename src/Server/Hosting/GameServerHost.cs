@@ -41,7 +41,7 @@ public sealed class GameServerHost : IAsyncDisposable
     public static async Task<GameServerHost> StartAsync(ServerOptions options, Action<ILoggingBuilder>? logging = null, CancellationToken cancel = default)
     {
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = [] });
-        builder.Logging.AddFilter("Orleans", LogLevel.Warning).AddFilter("Microsoft", LogLevel.Warning);
+        builder.Logging.AddFilter("Orleans", LogLevel.Warning).AddFilter("Microsoft", LogLevel.Warning).AddFilter("Polly", LogLevel.Warning);
         logging?.Invoke(builder.Logging);
         var secure = options.CertificateFile is not null;
         builder.WebHost.ConfigureKestrel(kestrel =>
@@ -66,7 +66,7 @@ public sealed class GameServerHost : IAsyncDisposable
                 silo.UseLocalhostClustering(siloPort, FreePort(), serviceId: ClusterName, clusterId: ClusterName);
                 return;
             }
-            silo.UseRedisClustering(redisOptions => redisOptions.CreateMultiplexer = _ => Task.FromResult((redis, true)));
+            silo.UseRedisClustering(redisOptions => redisOptions.ConfigurationOptions = ConfigurationOptions.Parse(options.RedisCluster!));
             silo.Configure<ClusterOptions>(cluster => (cluster.ClusterId, cluster.ServiceId) = (ClusterName, ClusterName));
             silo.ConfigureEndpoints(options.SiloAddress, siloPort, FreePort());
         });
@@ -109,7 +109,7 @@ public sealed class GameServerHost : IAsyncDisposable
         await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static int FreePort()
+    internal static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

@@ -124,7 +124,7 @@ public sealed class RoomGrain(ILogger<RoomGrain> logger) : Grain, IRoomGrain
         {
             // The oldest member still here leads next.
             _leader = _members.Count == 0 ? -1 : _members.MinBy(m => m.Value.Order).Key;
-            logger.LogInformation("Room {Room} is now led by {Leader}", Name, _leader);
+            if (_leader != -1) logger.LogInformation("Room {Room} is now led by {Leader}", Name, _leader);
         }
         return true;
     }
