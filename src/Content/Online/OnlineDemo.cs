@@ -21,17 +21,8 @@ public class OnlineDemo : ChapterDemo
 
     public static void Register()
     {
-        Register<OnlineDemo>(OnlineContent.DemoScene, AddManagers);
-        Register<OnlineChatDemo>(OnlineContent.ChatDemoScene, AddManagers);
-    }
-
-    private static void AddManagers()
-    {
-        if (Resources.Load(OnlineContent.ManagerTemplate) is { } manager) Instantiate(manager);
-        var tables = new GameObject("OnlineTables");
-        tables.AddComponent<WebPlayersManager>();
-        tables.AddComponent<WebBotsManager>();
-        tables.AddComponent<WebObjectsManager>();
+        Register<OnlineDemo>(OnlineContent.DemoScene, OnlineContent.AddToScene);
+        Register<OnlineChatDemo>(OnlineContent.ChatDemoScene, OnlineContent.AddToScene);
     }
 
     protected override void Step(int frame)
