@@ -34,7 +34,7 @@ public static class ChatTemplates
     public static void AddToHud(GameObject hudRoot, Game.UI.CanvasControll hud)
     {
         var canvas = hudRoot.transform;
-        var feed = UiParts.Rect("ChatPanel", canvas, Anchors.TopLeft, new Vector2(30f + FeedWidth / 2f, -330f), new Vector2(FeedWidth, 360f));
+        var feed = UiParts.Rect("ChatPanel", canvas, Anchors.TopLeft, new Vector2(30f + FeedWidth / 2f, -430f), new Vector2(FeedWidth, 360f));
         var column = feed.gameObject.AddComponent<VerticalLayoutGroup>();
         column.spacing = 6f;
         column.childControlWidth = true;
@@ -44,7 +44,7 @@ public static class ChatTemplates
         var panel = hudRoot.AddComponent<ChatPanel>();
         panel._Transform = feed.transform;
 
-        var icon = UiParts.Box("ChatIco", canvas, Anchors.TopLeft, new Vector2(80f, -130f), new Vector2(90f, 70f), IconFace);
+        var icon = UiParts.Box("ChatIco", canvas, Anchors.TopRight, new Vector2(-210f, -150f), new Vector2(90f, 70f), IconFace);
         var chat = icon.gameObject.AddComponent<WebChatIco>();
         var button = icon.gameObject.AddComponent<Button>();
         button.targetGraphic = icon;

@@ -46,6 +46,7 @@ public class OnlineDemo : ChapterDemo
         Velmora._NickNamePlayer = "Player " + id.ToString(CultureInfo.InvariantCulture);
         if (id % 2 == 0) return;
         player!._SetPosition(FarSpot);
+        player.bodyRotationX = 180f;
         player.transform.rotation = Quat.Euler(0f, 180f, 0f);
     }
 
