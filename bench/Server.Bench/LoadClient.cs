@@ -58,9 +58,10 @@ public sealed class LoadClient(Uri server, string room, int index, LoadFigures f
                 if (clock.Elapsed >= nextChat)
                 {
                     nextChat += ChatPeriod;
-                    var line = "{\"n\":\"bench\",\"m\":\"" + Stopwatch.GetTimestamp() + "\"}";
+                    var sentAt = Stopwatch.GetTimestamp();
+                    var line = "{\"n\":\"bench\",\"m\":\"" + sentAt + "\"}";
                     await _socket.SendAsync(Encoding.UTF8.GetBytes("i" + line), WebSocketMessageType.Binary, true, CancellationToken.None);
-                    figures.ChatSent(roomSize);
+                    figures.ChatSent(sentAt, roomSize);
                 }
                 await Task.Delay(StatePeriod);
             }
