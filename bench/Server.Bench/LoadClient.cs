@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.WebSockets;
-using System.Text;
 using Wire;
 
 namespace Server.Bench;
@@ -58,9 +57,14 @@ public sealed class LoadClient(Uri server, string room, int index, LoadFigures f
                 if (clock.Elapsed >= nextChat)
                 {
                     nextChat += ChatPeriod;
-                    var line = "{\"n\":\"bench\",\"m\":\"" + Stopwatch.GetTimestamp() + "\"}";
-                    await _socket.SendAsync(Encoding.UTF8.GetBytes("i" + line), WebSocketMessageType.Binary, true, CancellationToken.None);
-                    figures.ChatSent(roomSize);
+                    var sentAt = Stopwatch.GetTimestamp();
+                    var line = Json.Frame(FrameType.Chat, writer =>
+                    {
+                        writer.WriteString("n", "bench");
+                        writer.WriteString("m", sentAt.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    });
+                    await _socket.SendAsync(line, WebSocketMessageType.Binary, true, CancellationToken.None);
+                    figures.ChatSent(sentAt, roomSize);
                 }
                 await Task.Delay(StatePeriod);
             }
@@ -75,8 +79,7 @@ public sealed class LoadClient(Uri server, string room, int index, LoadFigures f
 
     private static long SentAt(byte[] frame)
     {
-        var text = Encoding.UTF8.GetString(frame, 1, frame.Length - 1);
-        var start = text.IndexOf("\"m\":\"", StringComparison.Ordinal) + 5;
-        return long.Parse(text.AsSpan(start, text.IndexOf('"', start) - start), System.Globalization.CultureInfo.InvariantCulture);
+        using var json = JsonFields.Parse(frame);
+        return long.Parse(JsonFields.Text(json.RootElement, "m"), System.Globalization.CultureInfo.InvariantCulture);
     }
 }

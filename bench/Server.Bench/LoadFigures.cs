@@ -12,19 +12,30 @@ public sealed class LoadFigures
     private long _chatHeard;
     private long _disconnects;
 
-    /// <summary>Frames are counted only while the players send, so the rate covers the measured window alone.</summary>
-    public volatile bool Counting;
+    private long _countFrom = long.MaxValue;
+    private long _countUntil = long.MaxValue;
+
+    /// <summary>Only what is sent in the measured window counts; the warm-up before it does not.</summary>
+    public void StartCounting() => Volatile.Write(ref _countFrom, Stopwatch.GetTimestamp());
+
+    public void StopCounting() => Volatile.Write(ref _countUntil, Stopwatch.GetTimestamp());
+
+    private bool InWindow(long moment) => moment >= Volatile.Read(ref _countFrom) && moment <= Volatile.Read(ref _countUntil);
 
     public void Received()
     {
-        if (Counting) Interlocked.Increment(ref _received);
+        if (InWindow(Stopwatch.GetTimestamp())) Interlocked.Increment(ref _received);
     }
 
     /// <summary>A line is owed to every member of the room, its sender included.</summary>
-    public void ChatSent(int roomSize) => Interlocked.Add(ref _chatExpected, roomSize);
+    public void ChatSent(long sentAt, int roomSize)
+    {
+        if (InWindow(sentAt)) Interlocked.Add(ref _chatExpected, roomSize);
+    }
 
     public void ChatArrived(long sentAt)
     {
+        if (!InWindow(sentAt)) return;
         Interlocked.Increment(ref _chatHeard);
         _latencies.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
     }

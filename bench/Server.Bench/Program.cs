@@ -4,6 +4,7 @@ using Server.Bench;
 // 1,000 players in 100 rooms for 30 s, against one server process and then against two processes in one cluster.
 const int Players = 1000;
 const int Rooms = 100;
+var warmup = TimeSpan.FromSeconds(5);
 var duration = TimeSpan.FromSeconds(args.Length > 0 ? double.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 30);
 
 using (var single = await ServerProcess.StartAsync("--port", "0"))
@@ -29,11 +30,13 @@ async Task RunAsync(string title, Uri[] servers)
     foreach (var batch in clients.Chunk(50)) await Task.WhenAll(batch.Select(c => c.ConnectAsync()));
     using var stop = new CancellationTokenSource();
     var receiving = clients.Select(c => c.ReceiveAsync(stop.Token)).ToList();
-    // Let every room form and its first lists go out before counting.
-    await Task.Delay(TimeSpan.FromSeconds(2));
-    figures.Counting = true;
-    await Task.WhenAll(clients.Select(c => c.SendAsync(duration, Players / Rooms)));
-    figures.Counting = false;
+    // A warm-up with the same traffic lets every room form and the server's code paths settle before counting.
+    var sending = clients.Select(c => c.SendAsync(warmup + duration, Players / Rooms)).ToList();
+    await Task.Delay(warmup);
+    figures.StartCounting();
+    await Task.Delay(duration);
+    figures.StopCounting();
+    await Task.WhenAll(sending);
     // Lines still on their way when the senders stop are given a moment to arrive.
     await Task.Delay(TimeSpan.FromSeconds(2));
     await stop.CancelAsync();

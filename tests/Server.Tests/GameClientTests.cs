@@ -72,6 +72,19 @@ public class GameClientTests
         trusting.RunUntil(() => WebManager.playerId != -1, "an id over wss");
     }
 
+    [Fact]
+    public void With_no_server_the_attempts_are_spaced_out_instead_of_hammering()
+    {
+        using var client = new GameClient("ws://127.0.0.1:" + GameServerHost.FreePort());
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        client.RunUntil(() => client.LogLines.Count(line => line == "Connecting....") >= 3, "three attempts");
+
+        // 0.5 s, then 1 s: a busy machine can only make the third attempt later, never sooner.
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(1.4), $"three attempts within {clock.Elapsed}");
+        Assert.Equal(-1, WebManager.playerId);
+    }
+
     [Theory]
     [InlineData("ws://127.0.0.1:8081", true)]
     [InlineData("ws://localhost:8081", true)]

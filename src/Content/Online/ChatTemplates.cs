@@ -76,7 +76,7 @@ public static class ChatTemplates
         var window = root.AddComponent<CanvasDialogsHistory>();
         var panel = BackpackTemplates.ModalWindow(root, 60, new Vector2(1100f, 820f), window._Close);
         var view = UiParts.Box("History", panel, Anchors.Top, new Vector2(0f, -370f), new Vector2(1000f, 560f), BackpackTemplates.Well);
-        var content = ScrollColumn.Build(view, 4f, new RectOffset { left = 16, right = 16, top = 12, bottom = 12 }, stretchEntries: true);
+        var content = ScrollList.Build(view, 4f, new RectOffset { left = 16, right = 16, top = 12, bottom = 12 }, stretchEntries: true);
         window._Content = content.transform;
 
         var fieldBox = UiParts.Box("InputField", panel, Anchors.Bottom, new Vector2(-110f, 80f), new Vector2(760f, 70f), Field);

@@ -3,7 +3,9 @@ namespace Game.Online;
 /// <summary>
 /// The network side of one bot: the client that owns it reports its position five times a second and its lifes once a
 /// second, every other client glides it toward the last report. Offline every bot is local and nothing is sent. A bot
-/// whose owner has left the room is taken over by the leader instead of standing frozen.
+/// whose owner has left the room is taken over by the leader instead of standing frozen. The type is also the number of
+/// the template a copy is built from on other clients; the socket thread writes the owner, the reported animation and
+/// the leader's request under the network lock.
 /// </summary>
 public class BotSendData : Behaviour
 {
@@ -14,10 +16,11 @@ public class BotSendData : Behaviour
 
     public Game.Bots.Bots? _Bot;
     public int _IdBot = -1;
-    /// <summary>The player whose client moves and reports this bot; -1 offline.</summary>
+    /// <summary>Written by the ownership messages; the bot's brain runs only on the client with this player id.</summary>
     public int _IdPlayerOnline = -1;
     public short _TypeBot = -1;
     public int _AnimID = -1;
+    /// <summary>Scene-clock time until which the reported animation runs.</summary>
     public float _AnimTimer;
     public bool _isAddToWebBotsManager;
     /// <summary>Set on the leader by another client's request: report this bot once more.</summary>
@@ -32,6 +35,8 @@ public class BotSendData : Behaviour
     public float targetRotationY;
 
     private float _ownerMissingFor;
+    /// <summary>No report has come yet: the bot stays where it is rather than gliding to the origin.</summary>
+    private bool _reported;
 
     public override void Awake() => _Bot ??= GetComponent<Game.Bots.Bots>();
 
@@ -86,6 +91,7 @@ public class BotSendData : Behaviour
     {
         targetPosition = newPosition;
         targetRotationY = newRotation;
+        _reported = true;
     }
 
     public void SendBotData()
@@ -104,6 +110,7 @@ public class BotSendData : Behaviour
 
     public void MoveBot()
     {
+        if (!_reported) return;
         var glide = new RemoteGlide(maxSpeed, minSpeed, slowDownDistance, distanceThreshold);
         Vector3 target;
         float heading;

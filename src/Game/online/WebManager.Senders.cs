@@ -36,24 +36,26 @@ public partial class WebManager
         _SendData(TextFrame.Write(FrameType.Room, room));
     }
 
-    public static void _SendChat(string name, string text) => _SendData(Json.Frame(FrameType.Chat, writer =>
+    public static void _SendChat(string name, string text) => _SendData(_ChatFrame(name, text));
+
+    /// <summary>A chat line: {"n": sender name, "m": text}.</summary>
+    public static byte[] _ChatFrame(string name, string text) => Json.Frame(FrameType.Chat, writer =>
     {
         writer.WriteString("n", name);
         writer.WriteString("m", text);
-    }));
+    });
 
     /// <summary>The local player's health.</summary>
-    public static void _SendLifes(int lifes) => _SendData(_PlayerActionFrame("lifes", inner =>
-    {
-        inner.WriteNumber("i", playerId);
-        inner.WriteNumber("l", lifes);
-    }));
+    public static void _SendLifes(int lifes) => _SendData(_LifesFrame("lifes", playerId, lifes));
 
-    public static void _SendBotLifes(int botId, int lifes) => _SendData(_PlayerActionFrame("lifesb", inner =>
+    public static void _SendBotLifes(int botId, int lifes) => _SendData(_LifesFrame("lifesb", botId, lifes));
+
+    /// <summary>A player's ("lifes") or a bot's ("lifesb") health: {"i": id, "l": health} inside a player action.</summary>
+    public static byte[] _LifesFrame(string action, int id, int lifes) => _PlayerActionFrame(action, inner =>
     {
-        inner.WriteNumber("i", botId);
+        inner.WriteNumber("i", id);
         inner.WriteNumber("l", lifes);
-    }));
+    });
 
     /// <summary>Tells the other players to play a sound at a position; nothing is sent offline.</summary>
     public static void _SendSound(string path, Vector3 position)

@@ -27,6 +27,7 @@ public static class GameStatics
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
         typeof(WebSocketClient), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel), typeof(CanvasDialogsHistory), typeof(SetupWeb),
         typeof(Engine.Platform.WallClock),
+        typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

@@ -67,7 +67,8 @@ public class HandlerTests : OnlineTest
     [Fact]
     public void Bots_first_seen_in_a_list_are_added_per_record_and_the_last_id_takes_the_maximum()
     {
-        Resources.RegisterTemplate(WebManager.BotTemplate(2), _ => { });
+        // Type 2 is the content's bear; no bot has type 99.
+        Assert.True(Resources.Exists(WebManager.BotTemplate(2)));
         WebBotsManager.lastIdBot = 20;
 
         Receive(3, "{\"bots\":[{\"i\":30,\"x\":100,\"t\":2},{\"i\":12,\"t\":2},{\"i\":40,\"t\":32767},{\"i\":41,\"t\":99},{\"t\":2}]}");
