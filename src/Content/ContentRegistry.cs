@@ -20,6 +20,10 @@ public static class ContentRegistry
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
+        Menus.MenusContent.Register();
+        Shops.ShopsContent.Register();
+        Shops.ShopsDemo.Register();
+        Windows.WindowsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

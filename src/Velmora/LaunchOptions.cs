@@ -10,13 +10,15 @@ namespace Desktop;
 /// </summary>
 public static class LaunchOptions
 {
-    /// <summary>The first chapter: there is no menu to start it from yet.</summary>
-    public static string DefaultScene => Game.Core.SetupMain._StartSceneGameMode;
+    /// <summary>The consent scene: every start passes through it, straight on to the menu once consent is saved.</summary>
+    public static string DefaultScene => "Policy";
 
     public const string Usage =
         "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH]";
 
     public static string Scene { get; private set; } = DefaultScene;
+    /// <summary>True when the command line named the scene.</summary>
+    public static bool SceneChosen { get; private set; }
     public static int? Frames { get; private set; }
     public static string? ScreenshotPath { get; private set; }
     public static int Seed { get; private set; }
@@ -35,7 +37,7 @@ public static class LaunchOptions
             var value = args[++i];
             var error = option switch
             {
-                "--scene" => Set(() => Scene = value),
+                "--scene" => Set(() => (Scene, SceneChosen) = (value, true)),
                 "--frames" => PositiveInt(option, value, n => Frames = n),
                 "--screenshot" => Screenshot(value),
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? Set(() => Seed = seed) : $"--seed needs a whole number, not '{value}'",
@@ -46,6 +48,12 @@ public static class LaunchOptions
             if (error is not null) return error;
         }
         return null;
+    }
+
+    /// <summary>Starts at <paramref name="scene"/> unless the command line named one.</summary>
+    public static void StartAtUnlessChosen(string scene)
+    {
+        if (!SceneChosen) Scene = scene;
     }
 
     /// <summary>An error when the chosen scene is not registered; call after the content has registered its scenes.</summary>

@@ -9,6 +9,8 @@ if (LaunchOptions.Parse(args) is { } error)
     return 2;
 }
 ContentRegistry.RegisterAll();
+// Once consent is saved the consent scene would only pass the player on: go straight to the menu.
+LaunchOptions.StartAtUnlessChosen(Game.Core.Policy.Given ? Content.Menus.MainMenuContent.SceneName : LaunchOptions.DefaultScene);
 if (LaunchOptions.UnknownScene() is { } unknown)
 {
     Console.Error.WriteLine(unknown);

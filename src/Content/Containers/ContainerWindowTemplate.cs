@@ -56,12 +56,7 @@ public static class ContainerWindowTemplate
     /// <summary>The scrolling column of entries on the right of the window.</summary>
     private static Transform List(Image panel)
     {
-        var view = UiParts.Box("Items", panel, Anchors.TopRight, new Vector2(-40f - 400f, -110f - 290f), new Vector2(800f, 580f), BackpackTemplates.Well);
-        var viewport = UiParts.Fill("Viewport", view);
-        var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = Anchors.TopLeft;
-        content.pivot = Anchors.Top;
-        content.anchoredPosition = Vector2.Zero;
+        var content = ScrollList.Build(panel, Anchors.TopRight, new Vector2(-40f - 400f, -110f - 290f), new Vector2(800f, 580f));
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.spacing = 14f;
         column.padding = new RectOffset { left = 20, right = 20, top = 20, bottom = 20 };
@@ -69,11 +64,6 @@ public static class ContainerWindowTemplate
         column.childForceExpandWidth = false;
         column.childControlHeight = false;
         column.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
         return content.gameObject.transform;
     }
 
