@@ -8,6 +8,12 @@ if (LaunchOptions.Parse(args) is { } error)
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
 }
+if (LaunchOptions.HelpAsked)
+{
+    Console.WriteLine(LaunchOptions.Help);
+    return 0;
+}
+Game.Core.SPlayerPrefs.settings = LaunchOptions.SaveSettings();
 ContentRegistry.RegisterAll();
 // Once consent is saved the consent scene would only pass the player on: go straight to the menu.
 LaunchOptions.StartAtUnlessChosen(Game.Core.Policy.Given ? Content.Menus.MainMenuContent.SceneName : LaunchOptions.DefaultScene);

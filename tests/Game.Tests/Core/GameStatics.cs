@@ -24,7 +24,7 @@ public static class GameStatics
         typeof(BackPack), typeof(CanvasShoot), typeof(ZoomWeapon), typeof(CanvasBlood), typeof(CanvasFoodWant),
         typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward), typeof(toolWeaponCanvas),
         typeof(ButtobJump), typeof(ButtonSit), typeof(FPSController), typeof(CanvasControll), typeof(Game.Bots.CanvasEnemyLifes),
-        typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting),
+        typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
         typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
     };
