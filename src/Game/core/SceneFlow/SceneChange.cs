@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Core;
 
 /// <summary>
@@ -14,15 +12,7 @@ public static class SceneChange
     {
         if (Velmora._ChangingScene) return false;
         Velmora._ChangingScene = true;
-        SceneChangeRunner.Run(_LoadScene(scene, wait));
+        SceneChangeRunner.Run(scene, wait);
         return true;
-    }
-
-    /// <summary>The change itself, for a caller that must run it on its own routine.</summary>
-    public static IEnumerator _LoadScene(string scene, float wait)
-    {
-        Velmora._CreateLoading();
-        yield return new WaitForSeconds(wait);
-        SceneManager.LoadScene(scene);
     }
 }
