@@ -171,15 +171,19 @@ public class ShopsTests : ShopTest
 
     [Theory]
     [MemberData(nameof(AllShops))]
-    public void Closing_a_shop_takes_its_rigs_and_releases_its_pictures(string shop)
+    public void Closing_a_shop_ends_the_pause_takes_its_rigs_and_releases_its_pictures(string shop)
     {
         var window = Open(shop);
         var pictures = EngineObject.FindObjectsOfType<Camera>().Select(c => c.targetTexture).OfType<RenderTexture>().ToList();
         Assert.NotEmpty(pictures);
         Assert.Empty(EngineObject.FindObjectsOfType<AccessoryData>());
+        Assert.True(Velmora._GamePause);
+        Assert.Single(Velmora._openedWindows);
 
         window._Close();
         Host.Step();
+        Assert.False(Velmora._GamePause);
+        Assert.Empty(Velmora._openedWindows);
         Assert.Empty(EngineObject.FindObjectsOfType<CameraSkinClass>());
         Assert.All(pictures, p => Assert.False(p.IsCreated()));
         Assert.Empty(Errors());
