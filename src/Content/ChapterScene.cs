@@ -65,6 +65,7 @@ public static class ChapterScene
         MapEdges();
         Pond();
         Items.ChapterItems.Place();
+        WorldObjects.ChapterWorldObjects.Place();
         Windows.ChapterWindows.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);

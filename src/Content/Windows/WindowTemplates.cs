@@ -117,8 +117,9 @@ public static class WindowTemplates
         UiParts.Fill("Shade", canvasObject.transform).gameObject.AddComponent<Image>().color = BackpackTemplates.Shade;
         var panel = UiParts.Box("Panel", canvasObject.transform, Anchors.Centre, Vector2.Zero, new Vector2(900f, 760f), UiParts.Panel);
         gift._RawImage = UiParts.Rect("Background", panel, Anchors.Centre, new Vector2(0f, 60f), new Vector2(820f, 560f)).gameObject.AddComponent<RawImage>();
-        gift._RawImageGift = UiParts.Rect("RawImageGift", panel, Anchors.Centre, new Vector2(-190f, 60f), new Vector2(340f, 340f)).gameObject.AddComponent<RawImage>();
-        gift._ImageGift = UiParts.Box("ImageGift", panel, Anchors.Centre, new Vector2(-190f, 60f), new Vector2(300f, 300f), Color.white);
+        gift._RawImageGift = UiParts.Rect("_RawImageGift", panel, Anchors.Centre, new Vector2(-190f, 60f), new Vector2(340f, 340f)).gameObject.AddComponent<RawImage>();
+        // Named after their fields: the trade spots find the icon image by that name.
+        gift._ImageGift = UiParts.Box("_ImageGift", panel, Anchors.Centre, new Vector2(-190f, 60f), new Vector2(300f, 300f), Color.white);
         gift._ImageGift.preserveAspect = true;
         UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -50f), new Vector2(800f, 70f), "It's yours!", 44).color = Gold;
         BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(0f, 70f), new Vector2(320f, 84f), BackpackTemplates.Action,

@@ -10,14 +10,17 @@ namespace Game.Tests.Windows;
 /// <summary>Each small window over the chapter on desktop: it opens, and closing it leaves pause, cursor and clicks as they were.</summary>
 public class WindowsTests : SceneFlowTest
 {
-    /// <summary>How the window is opened, the button that closes it, and whether it holds the game paused while open.</summary>
-    public static readonly TheoryData<string, string, bool> Windows = new()
+    /// <summary>
+    /// How the window is opened, the button that closes it, whether it holds the game paused and whether world actions
+    /// wait for it while it is open (the gift picture holds nothing back).
+    /// </summary>
+    public static readonly TheoryData<string, string, bool, bool> Windows = new()
     {
-        { "info", "ButtonClose", true },
-        { "mirror", "ButtonClose", true },
-        { "hide", "ButtonShowMe", false },
-        { "gift", "ButtonClose", false },
-        { "achievements", "ButtonClose", false },
+        { "info", "ButtonClose", true, true },
+        { "mirror", "ButtonClose", true, true },
+        { "hide", "ButtonShowMe", false, true },
+        { "gift", "ButtonClose", false, false },
+        { "achievements", "ButtonClose", false, true },
     };
 
     private static void OpenWindow(string window)
@@ -34,14 +37,14 @@ public class WindowsTests : SceneFlowTest
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Each_window_opens_over_the_game_and_closing_leaves_pause_cursor_and_clicks_as_before(string window, string close, bool pauses)
+    public void Each_window_opens_over_the_game_and_closing_leaves_pause_cursor_and_clicks_as_before(string window, string close, bool pauses, bool holds)
     {
         BootChapter();
         Host.Step();
         OpenWindow(window);
         Host.RunFor(0.2f);
 
-        Assert.Single(Velmora._openedWindows);
+        Assert.Equal(holds ? 1 : 0, Velmora._openedWindows.Count);
         Assert.Equal(pauses, Velmora._GamePause);
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
         var targets = EngineObject.FindObjectsOfType<Camera>().Select(c => c.targetTexture).OfType<RenderTexture>().ToList();

@@ -5,9 +5,10 @@ namespace Game.UI;
 
 /// <summary>
 /// The picture of what was just bought: a rendered picture (the shops) or an icon (the trade spots), over its own
-/// camera's view. The game runs on under it; its full-screen target goes with it.
+/// camera's view. The game runs on under it and world actions are not held back by it; its full-screen target goes
+/// with it.
 /// </summary>
-public class ImageGift : PausingWindow
+public class ImageGift : Behaviour
 {
     public const string Template = "UI/ImageGift";
 
@@ -18,11 +19,8 @@ public class ImageGift : PausingWindow
     public bool _showRaw;
     public RenderTexture? _RenderTexture;
 
-    protected override bool Pauses => false;
-
     public override void Start()
     {
-        base.Start();
         _RenderTexture = new RenderTexture(1920, 1080, 24, "ScreenMemory");
         if (_Camera.Alive()) _Camera!.targetTexture = _RenderTexture;
         if (_RawImage.Alive()) _RawImage!.texture = _RenderTexture;
@@ -30,11 +28,9 @@ public class ImageGift : PausingWindow
         if (_ImageGift.Alive()) _ImageGift!.enabled = !_showRaw;
     }
 
-    public override void OnDestroy()
-    {
-        base.OnDestroy();
-        _RenderTexture?.Release();
-    }
+    public override void Update() => ModalWindow.FreeCursor();
+
+    public override void OnDestroy() => _RenderTexture?.Release();
 
     public void _Close()
     {
