@@ -4,7 +4,7 @@ namespace Content.Windows;
 public static class ChapterWindows
 {
     public static readonly Vector3 BoothAt = new(16f, 0f, -3f);
-    public static readonly Vector3 WardrobeAt = new(16f, 0f, 2f);
+    public static readonly Vector3 WardrobeAt = new(16.5f, 0f, 6.5f);
     public static readonly Vector3 BoardAt = new(-6f, 0f, -6f);
 
     public static void Place()
