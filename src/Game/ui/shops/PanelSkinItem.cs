@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Rendering;
 
 namespace Game.UI;
@@ -27,7 +28,8 @@ public class PanelSkinItem : ShopItem
     {
         if (source is null) return;
         _SkinData = gameObject.AddComponent<SkinData>();
-        foreach (var field in typeof(SkinData).GetFields()) field.SetValue(_SkinData, field.GetValue(source));
+        const BindingFlags figures = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        foreach (var field in typeof(SkinData).GetFields(figures)) field.SetValue(_SkinData, field.GetValue(source));
     }
 
     public void _unlockSkin()
