@@ -1,25 +1,20 @@
+using Content.Items;
 using Engine.UI;
 
 namespace Content;
 
-/// <summary>A scrolling column of entries inside a box: the viewport, the content that grows with its entries, the scroll.</summary>
+/// <summary>The scrolling lists of the windows: a dark well that clips a column of content growing downward from its top.</summary>
 public static class ScrollList
 {
-    /// <summary>Fills <paramref name="view"/> with the column and returns the content the entries go under.</summary>
-    public static RectTransform Build(Image view, float spacing, RectOffset padding, bool stretchEntries)
+    /// <summary>Builds the well at <paramref name="position"/> of <paramref name="parent"/>; returns the content, for the caller's layout group.</summary>
+    public static RectTransform Build(Component parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
+        var view = UiParts.Box("Items", parent, anchor, position, size, BackpackTemplates.Well);
         var viewport = UiParts.Fill("Viewport", view);
         var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = Items.Anchors.TopLeft;
-        content.pivot = Items.Anchors.Top;
+        content.anchorMin = Anchors.TopLeft;
+        content.pivot = Anchors.Top;
         content.anchoredPosition = Vector2.Zero;
-        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
-        column.spacing = spacing;
-        column.padding = padding;
-        column.childControlWidth = stretchEntries;
-        column.childForceExpandWidth = stretchEntries;
-        column.childControlHeight = false;
-        column.childForceExpandHeight = false;
         content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.viewport = viewport;

@@ -56,8 +56,14 @@ public static class ContainerWindowTemplate
     /// <summary>A scrolling column of entries in the panel; returns the parent the entries go under.</summary>
     public static Transform ScrollColumn(Image panel, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var view = UiParts.Box("Items", panel, anchor, position, size, BackpackTemplates.Well);
-        var content = ScrollList.Build(view, 14f, new RectOffset { left = 20, right = 20, top = 20, bottom = 20 }, stretchEntries: false);
+        var content = ScrollList.Build(panel, anchor, position, size);
+        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 14f;
+        column.padding = new RectOffset { left = 20, right = 20, top = 20, bottom = 20 };
+        column.childControlWidth = false;
+        column.childForceExpandWidth = false;
+        column.childControlHeight = false;
+        column.childForceExpandHeight = false;
         return content.gameObject.transform;
     }
 

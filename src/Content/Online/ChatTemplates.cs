@@ -18,7 +18,7 @@ public static class ChatTemplates
     public const string HistoryItemTemplate = CanvasDialogsHistory.ItemTemplate;
     private static readonly Color Field = new(0.92f, 0.92f, 0.9f);
     private static readonly Color LineShade = new(0f, 0f, 0f, 0.45f);
-    private static readonly Color IconFace = new(0.25f, 0.55f, 0.9f);
+    private static readonly Color IconFace = new(0.1f, 0.11f, 0.13f, 0.75f);
     private const float FeedWidth = 620f;
     private const float LineHeight = 40f;
 
@@ -44,12 +44,14 @@ public static class ChatTemplates
         var panel = hudRoot.AddComponent<ChatPanel>();
         panel._Transform = feed.transform;
 
-        var icon = UiParts.Box("ChatIco", canvas, Anchors.TopRight, new Vector2(-210f, -150f), new Vector2(90f, 70f), IconFace);
+        // Beside the settings and dialog icons, in their style.
+        var icon = UiParts.Round("ChatIco", canvas, Anchors.TopRight, new Vector2(-430f, -150f), 90f, IconFace);
         var chat = icon.gameObject.AddComponent<WebChatIco>();
         var button = icon.gameObject.AddComponent<Button>();
         button.targetGraphic = icon;
+        button.onClick.AddListener(hud._BlockClick3DWorld);
         button.onClick.AddListener(chat._ShowDialogChat);
-        UiParts.Label("Label", icon, Anchors.Centre, Vector2.Zero, new Vector2(90f, 70f), "T", 34);
+        UiParts.Label("Label", icon, Anchors.Centre, Vector2.Zero, new Vector2(90f, 70f), "T", 38);
 
         var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(900f, 36f), "", 22);
         status.gameObject.AddComponent<WebTestCanvas>()._Text = status;
@@ -75,8 +77,14 @@ public static class ChatTemplates
     {
         var window = root.AddComponent<CanvasDialogsHistory>();
         var panel = BackpackTemplates.ModalWindow(root, 60, new Vector2(1100f, 820f), window._Close);
-        var view = UiParts.Box("History", panel, Anchors.Top, new Vector2(0f, -370f), new Vector2(1000f, 560f), BackpackTemplates.Well);
-        var content = ScrollList.Build(view, 4f, new RectOffset { left = 16, right = 16, top = 12, bottom = 12 }, stretchEntries: true);
+        var content = ScrollList.Build(panel, Anchors.Top, new Vector2(0f, -370f), new Vector2(1000f, 560f));
+        var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.spacing = 4f;
+        column.padding = new RectOffset { left = 16, right = 16, top = 12, bottom = 12 };
+        column.childControlWidth = true;
+        column.childForceExpandWidth = true;
+        column.childControlHeight = false;
+        column.childForceExpandHeight = false;
         window._Content = content.transform;
 
         var fieldBox = UiParts.Box("InputField", panel, Anchors.Bottom, new Vector2(-110f, 80f), new Vector2(760f, 70f), Field);

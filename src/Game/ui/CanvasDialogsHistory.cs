@@ -10,7 +10,7 @@ namespace Game.UI;
 /// Online the line goes to the room and comes back through the chat feed; offline it is added here at once. It pauses
 /// the game while open.
 /// </summary>
-public class CanvasDialogsHistory : Behaviour
+public class CanvasDialogsHistory : PausingWindow
 {
     public const string ItemTemplate = "Engine/UI/Chat/CanvasDialogsHistoryItem";
     /// <summary>The history keeps this many of the latest lines, so a long session cannot grow it without end.</summary>
@@ -33,16 +33,15 @@ public class CanvasDialogsHistory : Behaviour
     public override void Start()
     {
         instance = this;
-        Velmora._openedWindows.Add(gameObject);
+        base.Start();
         inputField?.onEndEdit.AddListener(HandleInput);
         _UpdateMessages();
         FocusInput();
-        Velmora._FPSController?._ResetControllMove();
     }
 
     public override void Update()
     {
-        ModalWindow.KeepOpen();
+        base.Update();
         if (Input.GetKeyUp(KeyCode.Escape)) _Close();
         else if (Input.GetKeyUp(KeyCode.Return) || Input.GetKeyUp(KeyCode.KeypadEnter)) _SendMessage();
     }
@@ -50,7 +49,7 @@ public class CanvasDialogsHistory : Behaviour
     public override void OnDestroy()
     {
         if (instance == this) instance = null;
-        ModalWindow.Forget(gameObject);
+        base.OnDestroy();
         Velmora._GamePause = false;
     }
 
