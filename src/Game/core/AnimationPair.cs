@@ -10,13 +10,19 @@ public static class AnimationPair
     /// </summary>
     public static void Set(Animator? animator, ref string shown, string lower, string upper)
     {
-        var pair = lower + "_" + upper;
-        if (pair == shown) return;
-        shown = pair;
+        if (Shows(shown, lower, upper)) return;
+        shown = lower + "_" + upper;
         if (animator is null) return;
         foreach (var parameter in animator.parameters)
             if (parameter.type == AnimatorControllerParameterType.Bool) animator.SetBool(parameter.name, false);
         animator.SetBool(lower, true);
         if (upper != "") animator.SetBool(upper, true);
     }
+
+    /// <summary>Whether <paramref name="shown"/> is the pair, compared in place: the same pair every frame makes no new text.</summary>
+    private static bool Shows(string shown, string lower, string upper) =>
+        shown.Length == lower.Length + 1 + upper.Length
+        && shown.StartsWith(lower, StringComparison.Ordinal)
+        && shown[lower.Length] == '_'
+        && shown.EndsWith(upper, StringComparison.Ordinal);
 }
