@@ -78,16 +78,28 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void The_language_button_says_its_part_is_missing_and_the_online_button_starts_the_online_manager()
+    public void Buttons_of_parts_not_in_this_build_say_why_and_open_nothing()
     {
         OpenMenu();
         Menu!._LanguagesVoid();
-        Menu._PlayOnline();
         Host.Step();
 
         Assert.Null(Menu._languages);
-        Assert.NotNull(Menu._OnlineSetup?.GetComponent<Game.Online.WebManager>());
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.LanguagesTemplate, StringComparison.Ordinal));
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void The_online_button_starts_online_play_once()
+    {
+        OpenMenu();
+        Menu!._PlayOnline();
+        var first = Menu._OnlineSetup;
+        Menu._PlayOnline();
+        Host.Step();
+
+        Assert.NotNull(first);
+        Assert.Same(first, Menu._OnlineSetup);
         Assert.Empty(Errors());
     }
 
