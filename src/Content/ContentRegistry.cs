@@ -22,7 +22,12 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         WorldObjects.WorldObjectsContent.Register();
+        Menus.MenusContent.Register();
+        Shops.ShopsContent.Register();
+        Shops.ShopsDemo.Register();
+        Windows.WindowsContent.Register();
         Levels.LevelsContent.Register();
         TestRoom.TestRoomScene.Register();
+        Online.OnlineContent.Register();
     }
 }

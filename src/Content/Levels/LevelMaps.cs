@@ -44,6 +44,7 @@ public static class LevelMaps
     public static void Game0()
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
+        Online.OnlineContent.AddTables();
         new GameObject("Game0Load").AddComponent<RizaDazaduzezedGame0Load>();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
         var ground = new GameObject("Ground");

@@ -33,6 +33,7 @@ public static class LobbyScene
     private static void Build()
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
+        Online.OnlineContent.AddTables();
         new GameObject("Lobby").AddComponent<DarkMultiLobbySceneLoad>();
         new GameObject("HiperMarket").AddComponent<GameLoadHiperMarket>();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();

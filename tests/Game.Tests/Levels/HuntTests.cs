@@ -50,13 +50,19 @@ public class HuntTests : LevelTest
         Host.Step();
         Assert.Equal(money, Velmora._Money);
 
-        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":41}");
-        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":41}");
+        OtherPlayer(9, leader: true);
+        OtherPlayer(10);
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":41,\"p\":9}");
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":41,\"p\":9}");
         Assert.Equal(money + 10, Velmora._Money);
         Assert.Equal(1, Task(5)._Count);
 
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":43,\"p\":10}");
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":44}");
+        Assert.Equal(money + 10, Velmora._Money);
+
         WebManager._isLeader = true;
-        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":42}");
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":42,\"p\":9}");
         Assert.Equal(money + 10, Velmora._Money);
     }
 
@@ -71,7 +77,7 @@ public class HuntTests : LevelTest
 
         var (target, state) = SentStates().Single(s => s.State.TryGetProperty("a", out var a) && a.GetString() == "money");
         Assert.Equal(BotHunterLevel.ObjectIdHunter, target);
-        Assert.Equal((1, id), (state.GetProperty("t").GetInt32(), state.GetProperty("b").GetInt32()));
+        Assert.Equal((1, id, 6), (state.GetProperty("t").GetInt32(), state.GetProperty("b").GetInt32(), state.GetProperty("p").GetInt32()));
     }
 
     [Fact]
@@ -113,8 +119,17 @@ public class HuntTests : LevelTest
     {
         BootLevel(1002, skipIntro: false);
         var spawner = Find<SpawnEnemyLevel1002>();
-        Host.RunFor(10f + 5f * 6f);
-        Assert.Equal(5, spawner._CountEnemys);
+        // The wolves bite the hunter and hunt the player all along; here both must outlast them.
+        Hunter._valueLifes = 100000;
+        Velmora._StatePlayer = StatePlayerConst._Hide;
+        for (var tick = 0; tick < 7; tick++)
+        {
+            Host.RunFor(tick == 0 ? 10.1f : 5f);
+            Assert.InRange(LevelTemplates.EnemiesOnScene(), 1, 5);
+        }
+        // The hunter's shots kill a wolf now and then, and another takes its place.
+        Assert.InRange(spawner._CountEnemys, 5, 7);
+        Assert.Empty(EngineObject.FindObjectsOfType<SnBear0>());
         foreach (var wolf in EngineObject.FindObjectsOfType<SnWolf0>()) EngineObject.Destroy(wolf.gameObject);
         spawner._CountEnemys = 10;
         Host.RunFor(5.1f);

@@ -53,13 +53,16 @@ public class Level3Tests : LevelTest
     [InlineData(2, 7)]
     public void The_wave_grows_by_two_for_every_other_player(int others, int wave)
     {
-        for (var id = 0; id < others; id++)
-            RemotePlayerTargets.Set(new RemotePlayerTarget { Id = 100 + id, Object = new GameObject("Remote" + id) });
+        GoOnline(1, leader: true);
         BeginNight();
+        for (var id = 0; id < others; id++) OtherPlayer(100 + id);
 
-        Host.RunFor(MultiplayerSpawnEnemy.TickSeconds);
+        // The tick at once, before the table drops them for having said nothing for five seconds.
+        Wave._StartTimer = 0.05f;
+        Host.RunFor(0.2f);
 
         Assert.Equal(wave, Wave._MaxEnemysAll);
+        Assert.Equal(LevelTexts.Game(36) + " 1/" + wave, Wave._CanvasEnemysLevel3!._Text!.text);
     }
 
     [Fact]

@@ -47,6 +47,17 @@ public abstract class LevelTest : GameTestBase
         WebManager._isLeader = leader;
     }
 
+    /// <summary>
+    /// Another player of the room in the scene's table of players, as the server's list and his last report leave
+    /// him; the table's next pass gives him his model.
+    /// </summary>
+    protected static void OtherPlayer(int id, int lifes = 100, bool leader = false)
+    {
+        var table = WebPlayersManager.instance ?? throw new InvalidOperationException("the scene has no table of players");
+        table.players[id] = new PlayerData { connected = true, LastTimeFlag = true, isLeader = leader, position = new Vector3(id, 0f, -20f) };
+        table.playersUpdate[id] = new PlayerOnlineUpdate { LifesFull = lifes };
+    }
+
     /// <summary>The tool in the player's hand, as arming an item from the backpack leaves it.</summary>
     protected void HoldTool(string item)
     {

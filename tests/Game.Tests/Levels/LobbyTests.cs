@@ -1,4 +1,5 @@
 using Content.Levels;
+using Engine.Platform;
 using Game.Core;
 using Game.Levels;
 using Game.Online;
@@ -9,11 +10,14 @@ namespace Game.Tests.Levels;
 
 public class LobbyTests : LevelTest
 {
-    /// <summary>Server clock at the given second of minute 30-12-5.</summary>
-    private void ServerAt(int second)
+    /// <summary>The server's clock heard just now at the given second of minute 30-12-5; the wall clock runs with the game.</summary>
+    private static void ServerAt(int second)
     {
+        var heard = new DateTime(2026, 12, 30, 9, 0, 0, DateTimeKind.Utc);
+        var startedAt = Time.realtimeSinceStartup;
+        WallClock.Source = () => heard.AddSeconds(Time.realtimeSinceStartup - startedAt);
         WebManager.serverTime = new DateTime(2026, 12, 30, 12, 5, second, DateTimeKind.Utc);
-        WebManager.clientReceivedTime = Time.realtimeSinceStartup;
+        WebManager.clientReceivedTime = heard;
     }
 
     private void BootLobby()
@@ -115,10 +119,18 @@ public class LobbyTests : LevelTest
     }
 
     [Fact]
-    public void A_shop_counter_whose_shop_is_not_in_the_game_only_says_so()
+    public void The_counters_open_their_shop_over_the_multiplayer_folder_one_window_at_a_time()
     {
         BootLobby();
-        Find<ShopSkinsMask>()._Action();
-        Assert.Null(Find<ShopSkinsMask>()._CanvasMasks);
+        Find<CanvasDnLobbyInfo>()._Close();
+        var masks = Find<ShopSkinsMask>();
+        masks._Action();
+        var window = masks._CanvasMasks;
+        masks._Action();
+        Host.Step();
+
+        Assert.Same(window, masks._CanvasMasks);
+        Assert.Equal("__RizaDazaduzezed/SkinsM/", window!.GetComponentInChildren<CanvasMasks>()!._path);
+        Assert.Single(EngineObject.FindObjectsOfType<CanvasMasks>());
     }
 }

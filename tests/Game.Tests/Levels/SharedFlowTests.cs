@@ -89,9 +89,10 @@ public class SharedFlowTests : LevelTest
     [Fact]
     public void A_player_with_a_living_friend_waits_and_is_lifted_back_with_his_body_sound_and_view()
     {
-        BootLevel(0);
-        RemotePlayerTargets.Set(new RemotePlayerTarget { Id = 5, Object = new GameObject("Friend"), Lifes = 60 });
         GoOnline(3);
+        BootLevel(0);
+        OtherPlayer(5, lifes: 60);
+        Host.Step(2);
         var view = KillPlayer();
         Host.RunFor(1f);
         Assert.Null(view._AllPlayerDiedCanvas);

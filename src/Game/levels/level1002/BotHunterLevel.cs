@@ -135,7 +135,9 @@ public class BotHunterLevel : Bots.Bots, WebSyncData
                 _valueLifes = Math.Max(0, lifes);
                 break;
             case "money":
-                if (WebManager._isLeader || state.Number("t") is not { } type || state.Number("b") is not { } bot) return;
+                // The leader paid itself already; and only the leader reports kills, so money from anyone else is refused.
+                if (WebManager._isLeader || state.Number("p") is not { } sender || !LevelNetwork.IsRoomLeader(sender)) return;
+                if (state.Number("t") is not { } type || state.Number("b") is not { } bot) return;
                 PayKill(bot, type);
                 break;
         }

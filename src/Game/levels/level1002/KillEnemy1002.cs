@@ -39,5 +39,6 @@ public class KillEnemy1002 : Behaviour
         writer.WriteString("a", "money");
         writer.WriteNumber("t", _TypeBot);
         writer.WriteNumber("b", _IdBot);
+        writer.WriteNumber("p", WebManager.playerId);
     });
 }

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.UI;
 using Game.World;
 
 namespace Game.Levels;
@@ -22,7 +23,6 @@ public abstract class LobbyShopCounter : interactableObject
             return;
         }
         Window = EngineObject.Instantiate(template);
-        foreach (var shop in Window.GetComponents<Behaviour>())
-            if (shop.GetType().GetField("_path") is { } path && path.FieldType == typeof(string)) path.SetValue(shop, Folder);
+        if (Window.GetComponentInChildren<ShopWindow>() is { } shop) shop._path = Folder;
     }
 }

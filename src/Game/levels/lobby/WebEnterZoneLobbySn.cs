@@ -48,15 +48,6 @@ public class WebEnterZoneLobbySn : Behaviour
     public IEnumerator _LoadScene(string _name)
     {
         DarkMultiLobbySceneLoad._Level = _Level;
-        Velmora._CreateLoading();
-        var room = RoomName();
-        lock (NetworkLock.Gate)
-        {
-            WebManager._Room = room;
-            WebManager._RoomReceived = "";
-        }
-        yield return new WaitForSeconds(LeaveDelay);
-        lock (NetworkLock.Gate) WebManager._isLeader = false;
-        SceneManager.LoadScene(_name);
+        yield return RoomChange.Go(RoomName(), _name, LeaveDelay);
     }
 }

@@ -24,10 +24,30 @@ public static class LevelNetwork
     }
 
     /// <summary>The other players of the room that this client knows of (none offline).</summary>
-    public static int OtherPlayers => RemotePlayerTargets.players.Count;
+    public static int OtherPlayers => WebPlayersManager.instance?.Count ?? 0;
 
-    /// <summary>True when no other player of the room is alive (also when there is none).</summary>
-    public static bool OtherPlayersAllDead => RemotePlayerTargets.players.All(p => p.Lifes <= 0);
+    /// <summary>
+    /// True when no other player of the room is alive; also when there is none, offline or without the table of
+    /// players, since then nobody can lift a dead player.
+    /// </summary>
+    public static bool OtherPlayersAllDead
+    {
+        get
+        {
+            if (WebPlayersManager.instance is not { } table) return true;
+            lock (NetworkLock.Gate)
+                foreach (var other in table.players.Values)
+                    if (other.playerOnline.Alive() && other.playerOnline!._Lifes > 0) return false;
+            return true;
+        }
+    }
+
+    /// <summary>Whether the player with that id leads the room, as the server's last list said.</summary>
+    public static bool IsRoomLeader(int playerId)
+    {
+        if (WebPlayersManager.instance is not { } table) return false;
+        lock (NetworkLock.Gate) return table.players.TryGetValue(playerId, out var other) && other.isLeader;
+    }
 
     /// <summary>Sends an object state under the object's id; nothing goes out offline.</summary>
     public static void SendState(int id, Action<Utf8JsonWriter> writeState)
