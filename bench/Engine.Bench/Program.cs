@@ -10,6 +10,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["render"] = RenderBenchmark.Run,
     ["chapter"] = ChapterBenchmark.Run,
     ["predators"] = PredatorsBenchmark.Run,
+    ["nightwave"] = NightWaveBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

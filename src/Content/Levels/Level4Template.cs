@@ -2,7 +2,7 @@ using Game.Levels;
 
 namespace Content.Levels;
 
-/// <summary>Level 4: the camp at dawn after the night, the closing scene of the chain.</summary>
+/// <summary>Level 4: back at the tent camp after the night, the closing scene of the chain.</summary>
 public static class Level4Template
 {
     public const string Path = "__RizaDazaduzezed/Levels/4/4";

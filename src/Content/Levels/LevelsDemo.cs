@@ -5,7 +5,7 @@ namespace Content.Levels;
 
 /// <summary>
 /// Debug starts of the levels: "Levels/N" opens level N in "Game0"; "Levels/N/Objective" waits out the intro and puts
-/// the player before the level's objective, for a look at it.
+/// the player before the level's objective, for a look at it; "Lobby/Zones" shows the lobby's zones past its window.
 /// </summary>
 public sealed class LevelsDemo : Behaviour
 {
@@ -25,10 +25,21 @@ public sealed class LevelsDemo : Behaviour
 
     public Vector3 at;
     public float yaw;
+    public float after = AfterIntro;
+    /// <summary>The lobby's information window is closed first.</summary>
+    public bool closeInfo;
     private bool _placed;
+
+    public const string LobbyZonesStart = "Lobby/Zones";
 
     public static void Register()
     {
+        SceneManager.RegisterScene(LobbyZonesStart, () =>
+        {
+            LobbyScene.Build();
+            var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
+            (demo.at, demo.yaw, demo.after, demo.closeInfo) = (new Vector3(1f, 0f, 4f), 0f, 1f, true);
+        });
         foreach (var (level, at, yaw) in Objectives)
         {
             SceneManager.RegisterScene("Levels/" + level, () => Open(level));
@@ -49,8 +60,9 @@ public sealed class LevelsDemo : Behaviour
 
     public override void Update()
     {
-        if (_placed || Time.time < AfterIntro || Velmora._FPSController is not { } player) return;
+        if (_placed || Time.time < after || Velmora._FPSController is not { } player) return;
         _placed = true;
+        if (closeInfo) FindObjectOfType<CanvasDnLobbyInfo>()?._Close();
         player._SetPosition(at);
         player.bodyRotationX = yaw;
         player.transform.rotation = Quat.Euler(0f, yaw, 0f);

@@ -30,7 +30,7 @@ public static class LobbyScene
 
     public static void Register() => SceneManager.RegisterScene(Name, Build);
 
-    private static void Build()
+    public static void Build()
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
         Online.OnlineContent.AddTables();
