@@ -17,6 +17,7 @@ public static class LevelsContent
         Level4Template.Register();
         SideLocations.Register();
         LobbyScene.Register();
+        LobbyCosmetics.Register();
         CharacterSelectionScene.Register();
         Resources.RegisterTemplate(RizaDazaduzezedGame0Load.MushroomTemplate, root =>
         {

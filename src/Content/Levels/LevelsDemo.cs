@@ -5,7 +5,8 @@ namespace Content.Levels;
 
 /// <summary>
 /// Debug starts of the levels: "Levels/N" opens level N in "Game0"; "Levels/N/Objective" waits out the intro and puts
-/// the player before the level's objective, for a look at it; "Lobby/Zones" shows the lobby's zones past its window.
+/// the player before the level's objective, for a look at it; "Lobby/Zones" shows the lobby's zones past its window,
+/// "Lobby/Clothes" its clothing shop.
 /// </summary>
 public sealed class LevelsDemo : Behaviour
 {
@@ -28,9 +29,12 @@ public sealed class LevelsDemo : Behaviour
     public float after = AfterIntro;
     /// <summary>The lobby's information window is closed first.</summary>
     public bool closeInfo;
+    /// <summary>The clothing counter is used once the player stands there.</summary>
+    public bool openClothes;
     private bool _placed;
 
     public const string LobbyZonesStart = "Lobby/Zones";
+    public const string LobbyClothesStart = "Lobby/Clothes";
 
     public static void Register()
     {
@@ -39,6 +43,12 @@ public sealed class LevelsDemo : Behaviour
             LobbyScene.Build();
             var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
             (demo.at, demo.yaw, demo.after, demo.closeInfo) = (new Vector3(1f, 0f, 4f), 0f, 1f, true);
+        });
+        SceneManager.RegisterScene(LobbyClothesStart, () =>
+        {
+            LobbyScene.Build();
+            var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
+            (demo.at, demo.yaw, demo.after, demo.closeInfo, demo.openClothes) = (new Vector3(-10f, 0f, 2f), -90f, 1f, true, true);
         });
         foreach (var (level, at, yaw) in Objectives)
         {
@@ -63,6 +73,7 @@ public sealed class LevelsDemo : Behaviour
         if (_placed || Time.time < after || Velmora._FPSController is not { } player) return;
         _placed = true;
         if (closeInfo) FindObjectOfType<CanvasDnLobbyInfo>()?._Close();
+        if (openClothes) FindObjectOfType<ShopSkinsOdejda>()?._Action();
         player._SetPosition(at);
         player.bodyRotationX = yaw;
         player.transform.rotation = Quat.Euler(0f, yaw, 0f);

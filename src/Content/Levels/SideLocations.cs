@@ -66,10 +66,23 @@ public static class SideLocations
         spawner.pointSpawnBear = LevelParts.Child(root, "BearSpawn", new Vector3(-40f, 0f, -35f));
         spawner.pointSpawnBear2 = LevelParts.Child(root, "BearSpawn2", new Vector3(40f, 0f, 10f));
         LevelParts.Patrol(root, new Vector3(-20f, 0f, 30f), new Vector3(20f, 0f, 30f), new Vector3(0f, 0f, -30f));
+        ExitCar(root, new Vector3(-3f, 0f, -6f));
         LevelItems.Place(root, "shovel", new Vector3(3f, 0.1f, 2f));
         LevelItems.Place(root, "pickaxe", new Vector3(4f, 0.1f, 2f));
         var intro = LevelParts.Child(root, "Intro", Vector3.Zero).AddComponent<DnPromoLevel1001>();
         intro._PointSpawn = LevelParts.Points(root, "Start", new Vector3(2f, 0f, 0f));
+    }
+
+    /// <summary>The car the players leave by: walking up to it takes them back to the lobby.</summary>
+    private static void ExitCar(GameObject root, Vector3 at)
+    {
+        var car = LevelParts.Child(root, "ExitCar", at);
+        Vehicles.Jeep(car);
+        LevelParts.Label(car, "Back to the lobby", new Vector3(0f, 2.6f, 0f));
+        var zone = LevelParts.Child(car, "ExitZone", Vector3.Zero);
+        var trigger = zone.AddComponent<BoxCollider>();
+        (trigger.isTrigger, trigger.size, trigger.center) = (true, new Vector3(4f, 2f, 6f), new Vector3(0f, 1f, 0f));
+        zone.AddComponent<Game.Online.WebEnterZone>()._SceneName = LobbyScene.Name;
     }
 
     private static void Hunt(GameObject root)
@@ -87,6 +100,7 @@ public static class SideLocations
         var spawner = LevelParts.Id(LevelParts.Child(root, "Enemies", Vector3.Zero).AddComponent<SpawnEnemyLevel1002>(), HuntSpawnerId);
         spawner.pointsSpawn = LevelParts.Points(root, "EnemySpawn", new Vector3(-30f, 0f, 45f), new Vector3(30f, 0f, 45f), new Vector3(0f, 0f, 55f));
         LevelParts.Patrol(root, HunterAt + new Vector3(5f, 0f, 5f), HunterAt + new Vector3(-5f, 0f, 5f), HunterAt + new Vector3(0f, 0f, 10f));
+        ExitCar(root, new Vector3(3f, 0f, 56f));
         var intro = LevelParts.Child(root, "Intro", Vector3.Zero).AddComponent<DnPromoLevel1002>();
         intro._PointSpawn = LevelParts.Points(root, "Start", new Vector3(2f, 0f, 12f), new Vector3(-2f, 0f, 12f));
     }

@@ -101,4 +101,14 @@ public class CavesTests : LevelTest
         Host.RunFor(20f);
         Assert.Empty(EngineObject.FindObjectsOfType<Predator>());
     }
+
+    [Fact]
+    public void The_car_takes_the_players_back_to_the_lobby()
+    {
+        BootLevel(1001);
+        Player._SetPosition(Find<Game.Online.WebEnterZone>().transform.position + new Vector3(0f, 0f, 2f));
+        Host.RunFor(1f);
+        Assert.NotNull(EngineObject.FindObjectOfType<DarkMultiLobbySceneLoad>());
+        Assert.Equal(Game.Core.SetupWeb.VersionGame + "Lobby", WebManager._Room);
+    }
 }
