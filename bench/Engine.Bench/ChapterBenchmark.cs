@@ -16,13 +16,8 @@ public static class ChapterBenchmark
     {
         const int bots = 50;
         const int frames = 3_000;
-        Log.WriteToConsole = false;
-        var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
-        ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
-        var input = new ScriptedInput();
-        var host = new HeadlessHost(input, seed: 1);
+        using var game = new BenchGame();
+        var (input, host) = (game.Input, game.Host);
         host.World.LoadSceneNow(ChapterScene.Name);
         for (var i = 0; i < bots; i++)
         {
@@ -43,6 +38,5 @@ public static class ChapterBenchmark
         var standing = EngineObject.FindObjectsOfType<Game.Bots.Bots>().Length - 1;
         var perFrame = watch.Elapsed.TotalMicroseconds / frames;
         Console.WriteLine($"chapter: {standing} bots, player walking, {frames} frames: {perFrame:F1} us per frame");
-        if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, recursive: true);
     }
 }

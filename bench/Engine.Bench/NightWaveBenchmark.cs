@@ -26,13 +26,8 @@ public static class NightWaveBenchmark
         const int warmUp = 420;
         const int frames = 3_000;
         const int otherPlayers = 2;
-        Log.WriteToConsole = false;
-        var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
-        ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
-        var input = new ScriptedInput();
-        var host = new HeadlessHost(input, seed: 1);
+        using var game = new BenchGame();
+        var (input, host) = (game.Input, game.Host);
         // Online as the room's leader, with nowhere for the frames to go.
         WebManager.playerId = 1;
         WebManager._isLeader = true;
@@ -80,6 +75,5 @@ public static class NightWaveBenchmark
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         Console.WriteLine($"nightwave: level 3 as leader, {enemies.Length} wolves of a wave of {wave}, {table.Count} remote players, "
             + $"{frames} frames: {perFrame:F1} us per frame, {bytesPerFrame:F0} bytes allocated per frame");
-        if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, recursive: true);
     }
 }
