@@ -27,7 +27,9 @@ public static class LevelUi
         });
         Resources.RegisterTemplate(MoneyAddMulti.Template, root =>
         {
-            UiParts.Rect("Pop", root.transform, UiParts.Centre, Vector2.Zero, Vector2.Zero);
+            // It fills the main canvas it moves under, with the amount above the middle.
+            var area = RectTransform.Of(root);
+            (area.anchorMin, area.anchorMax, area.sizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
             var popup = root.AddComponent<MoneyAddMulti>();
             popup._Text = UiParts.Label("Amount", root.transform, new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(600f, 120f), "", 80);
             popup._Text.color = new Color(1f, 0.85f, 0.2f);

@@ -31,6 +31,8 @@ public sealed class LevelsDemo : Behaviour
     public bool closeInfo;
     /// <summary>The clothing counter is used once the player stands there.</summary>
     public bool openClothes;
+    /// <summary>The treasure's pay-out pops up once the player stands there.</summary>
+    public bool payDemo;
     private bool _placed;
 
     public const string LobbyZonesStart = "Lobby/Zones";
@@ -59,6 +61,13 @@ public sealed class LevelsDemo : Behaviour
                 var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
                 (demo.at, demo.yaw) = (at, yaw);
             });
+            if (level == 1001)
+                SceneManager.RegisterScene("Levels/1001/Treasure", () =>
+                {
+                    Open(level);
+                    var demo = new GameObject("LevelsDemo").AddComponent<LevelsDemo>();
+                    (demo.at, demo.yaw, demo.payDemo) = (at, yaw, true);
+                });
         }
     }
 
@@ -74,6 +83,7 @@ public sealed class LevelsDemo : Behaviour
         _placed = true;
         if (closeInfo) FindObjectOfType<CanvasDnLobbyInfo>()?._Close();
         if (openClothes) FindObjectOfType<ShopSkinsOdejda>()?._Action();
+        if (payDemo) MoneyAddMulti.Pay(10000);
         player._SetPosition(at);
         player.bodyRotationX = yaw;
         player.transform.rotation = Quat.Euler(0f, yaw, 0f);

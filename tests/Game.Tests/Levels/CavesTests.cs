@@ -44,6 +44,7 @@ public class CavesTests : LevelTest
         Act(Chest);
         Assert.Equal(money + Chest1001.FirstTreasure, Velmora._Money);
         Assert.True(Task(Chest1001.Task)._Completed);
+        Assert.Equal(money + Chest1001.FirstTreasure, SPlayerPrefs.GetInt("_Money", -1));
         Assert.Equal("+10000", Find<MoneyAddMulti>()._Text!.text);
         Assert.Null(EngineObject.FindObjectOfType<Chest1001>());
 

@@ -34,6 +34,7 @@ public class HuntTests : LevelTest
         foreach (var _ in Enumerable.Range(0, 3)) Kill(Enemy(SpawnEnemyLevel1002.WolfTemplate));
 
         Assert.Equal(money + 60, Velmora._Money);
+        Assert.Equal(money + 60, Game.Core.SPlayerPrefs.GetInt("_Money", -1));
         Assert.Equal("+30", EngineObject.FindObjectsOfType<MoneyAddMulti>().Last()._Text!.text);
         Assert.Equal((3, 3), (Hunter.killWolfs, Task(4)._Count));
     }

@@ -19,10 +19,10 @@ public class Chest1001 : interactableObject
     {
         if (_opened) return;
         _opened = true;
-        MoneyAddMulti.Pay(_Achiv7 is { _Completed: true } ? LaterTreasure : FirstTreasure);
+        var amount = _Achiv7 is { _Completed: true } ? LaterTreasure : FirstTreasure;
+        if (_Achiv7 is not null) _Achiv7._Completed = true;
+        MoneyAddMulti.Pay(amount);
         gameObject.SetActive(false);
         Destroy(gameObject);
-        if (_Achiv7 is not null) _Achiv7._Completed = true;
-        LoadSaveClass._SaveData();
     }
 }

@@ -15,10 +15,11 @@ public class MoneyAddMulti : Behaviour
         if (Velmora._Canvas.Alive()) transform.SetParent(Velmora._Canvas!.transform, false);
     }
 
-    /// <summary>Pays the player, shows the pop-up and rings the coin at him.</summary>
+    /// <summary>Pays the player for good (saved at once), shows the pop-up and rings the coin at him.</summary>
     public static void Pay(int amount)
     {
         LevelWin.AddMoney(amount);
+        LoadSaveClass._SaveData();
         var popup = LevelTemplates.Spawn<MoneyAddMulti>(Template);
         if (popup?._Text is { } text) text.text = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Velmora._FPSController is { } player) LevelTemplates.Sound(LevelTemplates.CoinSound, player.transform.position);
