@@ -21,6 +21,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawnShapes => _scene.DrawnShapes;
 
+    public int DrawCalls => _scene.DrawCalls;
+
     /// <summary>Draws the frame; when <paramref name="screenshotPath"/> is set the finished frame is saved there (exit code 1 if not).</summary>
     public void Draw(string? screenshotPath, ref int exitCode)
     {

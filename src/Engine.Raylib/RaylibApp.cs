@@ -55,6 +55,7 @@ public static class RaylibApp
             var last = options.Frames is { } limit && frames >= limit;
             var capture = last && options.ScreenshotPath is not null;
             frame.Draw(capture ? options.ScreenshotPath : null, ref exitCode);
+            if (frames == 1) options.FirstFramePresented?.Invoke();
             captured |= capture;
             frameSeconds.Add(watch.Elapsed.TotalSeconds);
             watch.Restart();
