@@ -34,6 +34,7 @@ public static class RaylibApp
         var silent = AudioSystem.Backend;
         if (audio is not null) AudioSystem.Backend = audio;
         TextMetrics.Current = frame.Text.Metrics;
+        RenderBackend.Cameras = frame.Cameras;
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         var host = new EngineHost(new RaylibInput(), options.Seed);
@@ -67,6 +68,7 @@ public static class RaylibApp
 
         host.Quit();
         TextMetrics.UseFixed();
+        RenderBackend.Cameras = null;
         AudioSystem.Backend = silent;
         frame.Dispose();
         CloseWindow();

@@ -29,6 +29,9 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         _text = text;
     }
 
+    /// <summary>Off, every shape is its own draw call: the reference the batches are checked against.</summary>
+    public bool Batched { get; set; } = true;
+
     /// <summary>Shapes drawn in the last frame, over all cameras.</summary>
     public int DrawnShapes { get; private set; }
 
@@ -63,11 +66,11 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         var image = LoadImageFromTexture(target.Texture);
         try
         {
-            // Read back from GL the image arrives top row first; ours are bottom row first.
+            // A texture reads back bottom row first, as ours are stored.
             var pixels = (byte*)image.Data;
             for (var row = 0; row < height; row++)
             {
-                var from = pixels + ((source.height - 1 - (y + row)) * source.width + x) * 4;
+                var from = pixels + ((y + row) * source.width + x) * 4;
                 for (var column = 0; column < width; column++)
                 {
                     var p = from + column * 4;
@@ -142,6 +145,7 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         {
             if (draw.Material.color.a < 1f) seeThrough++;
             else Add(draw, draw.LocalToWorld, draw.Material.color);
+            if (!Batched) DrawCalls += _batches.Flush();
         }
         DrawCalls += _batches.Flush();
         if (seeThrough > 0)
