@@ -2,9 +2,6 @@ using System.Diagnostics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
-using Engine.Raylib;
-using Engine.UI;
-using static Raylib_cs.Raylib;
 
 namespace Engine.Bench;
 
@@ -21,35 +18,22 @@ public static class RenderBenchmark
 
     public static void Run()
     {
-        SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        InitWindow(1280, 720, "render benchmark");
-        if (!IsWindowReady())
-        {
-            Console.WriteLine("render: no window could be opened (is there a display?)");
-            return;
-        }
-        SetTargetFPS(0);
-        Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-        using (var frame = new FrameRenderer())
-        {
-            TextMetrics.Current = frame.Text.Metrics;
-            Compare("cubes", BenchField.Cubes(), frame);
-            Compare("mixed", BenchField.Mixed(), frame);
-            TextMetrics.UseFixed();
-        }
-        CloseWindow();
+        using var window = BenchWindow.Open("render");
+        if (window is null) return;
+        Compare("cubes", BenchField.Cubes(), window);
+        Compare("mixed", BenchField.Mixed(), window);
     }
 
-    private static void Compare(string name, BenchField field, FrameRenderer frame)
+    private static void Compare(string name, BenchField field, BenchWindow window)
     {
+        var frame = window.Frame;
         var host = new EngineHost();
         SceneManager.RegisterScene("RenderBench " + name, field.Build);
         host.World.LoadSceneNow("RenderBench " + name);
-        var exitCode = 0;
         void EngineFrame()
         {
             host.Step(1f / 60f);
-            frame.Draw(null, ref exitCode);
+            window.Draw();
         }
         void BareFrame() => RenderBareLoop.DrawFrame(field);
 

@@ -237,8 +237,10 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
             Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pixelToWorld * Matrix4x4.CreateScale(1f, 1f, -1f) * glView));
             var fog = RenderSettings.FogAmount(Vector3.Distance(camera.transform.position, origin));
             var colour = ScreenSpace.ToRaylib(Engine.Rendering.Color.Lerp(text.color, RenderSettings.fogColor.WithAlpha(text.color.a), fog));
-            foreach (var line in layout.Lines)
+            var lines = layout.Lines;
+            for (var i = 0; i < lines.Count; i++)
             {
+                var line = lines[i];
                 if (line.Text.Length == 0) continue;
                 _text.DrawLine(line.Text, new Vector2(line.TopLeft.X, -line.TopLeft.Y), layout.FontSize, colour);
             }

@@ -125,8 +125,9 @@ public static class RenderQueue
     private static void CollectRenderers(GameObject go, List<MeshRenderer> into)
     {
         if (!go.activeInHierarchy) return;
-        foreach (var c in go.Components)
-            if (c is MeshRenderer r) into.Add(r);
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshRenderer r) into.Add(r);
         var t = go.transform;
         for (var i = 0; i < t.childCount; i++) CollectRenderers(t.GetChild(i).gameObject, into);
     }
