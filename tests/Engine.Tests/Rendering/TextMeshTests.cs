@@ -35,6 +35,25 @@ public class TextMeshTests : RenderingTest
     }
 
     [Fact]
+    public void A_label_changed_after_it_was_measured_is_measured_again()
+    {
+        // The layout is kept between frames; every case applied in turn to one label must still measure as its own.
+        var mesh = new GameObject("label").AddComponent<TextMesh>();
+        foreach (var row in Cases)
+        {
+            var (text, fontSize, characterSize, anchor, lineSpacing, center, size) =
+                ((string)row[0], (int)row[1], (float)row[2], (TextAnchor)row[3], (float)row[4], (Vector3)row[5], (Vector3)row[6]);
+            mesh.text = text;
+            mesh.fontSize = fontSize;
+            mesh.characterSize = characterSize;
+            mesh.anchor = anchor;
+            mesh.lineSpacing = lineSpacing;
+            Near(center, mesh.bounds.center);
+            Near(size, mesh.bounds.size);
+        }
+    }
+
+    [Fact]
     public void World_bounds_follow_the_transform_and_the_renderer_beside_reports_them()
     {
         var go = new GameObject("label");
