@@ -14,6 +14,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["chapter"] = ChapterBenchmark.Run,
     ["alloc"] = AllocBenchmark.Run,
     ["startup"] = StartupBenchmark.Run,
+    ["predators"] = PredatorsBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

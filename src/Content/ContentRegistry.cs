@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         SoldierContent.Register();
+        Enemies.EnemiesContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
         DoorsContent.Register();
@@ -20,6 +21,7 @@ public static class ContentRegistry
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
+        WorldObjects.WorldObjectsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

@@ -64,7 +64,8 @@ public static class RenderQueue
             var pixels = 2f * radius * pixelsPerUnitAtOne / MathF.Max(depth, camera.nearClipPlane);
             var draw = new MeshDraw(r, shape, PrimitiveMesh.DetailForScreenSize(shape, pixels), matrix, r.DrawMaterial);
             if (drawn && seen) into.Meshes.Add(draw);
-            if (casts && shadow!.Value.Reaches(centre, radius)) into.ShadowCasters.Add(draw);
+            // A shape this small on screen throws a shadow about as small: not worth a place in the shadow map.
+            if (casts && pixels >= ShadowFrustum.MinCasterPixels && shadow!.Value.Reaches(centre, radius)) into.ShadowCasters.Add(draw);
         }
 
         foreach (var outline in world.Outlines)

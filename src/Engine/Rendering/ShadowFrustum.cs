@@ -14,6 +14,9 @@ public readonly struct ShadowFrustum
 {
     /// <summary>Texels along each side of the shadow map.</summary>
     public const int Resolution = 2048;
+    /// <summary>Shapes whose bounding sphere spans fewer pixels on screen than this cast no shadow.</summary>
+    public const float MinCasterPixels = 16f;
+
     /// <summary>How far beyond the covered cube, toward the light, casters are still drawn into the map.</summary>
     public const float CasterReach = 60f;
 

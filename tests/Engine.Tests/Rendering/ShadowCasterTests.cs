@@ -65,7 +65,7 @@ public class ShadowCasterTests : RenderingTest
     }
 
     [Fact]
-    public void Out_of_view_shapes_cast_when_their_shadow_can_reach_the_view_and_far_ones_do_not()
+    public void Out_of_view_shapes_cast_when_their_shadow_can_reach_the_view_and_far_or_tiny_ones_do_not()
     {
         var camera = MakeCamera("eye", new Vector3(0f, 1.7f, 0f), Vector3.Zero);
         var sun = Sun(LightShadows.Soft);
@@ -74,6 +74,7 @@ public class ShadowCasterTests : RenderingTest
         Box("tower", new Vector3(0f, 0f, 8f) + toLight * 20f);
         Box("behind", new Vector3(0f, 1f, -3f));
         Box("far", new Vector3(0f, 0f, QualitySettings.shadowDistance * 4f));
+        Box("pebble", new Vector3(0f, 0f, 20f)).transform.localScale = new Vector3(0.05f);
 
         var (seen, casters, shadowed) = Collect(camera);
 
@@ -84,6 +85,8 @@ public class ShadowCasterTests : RenderingTest
         Assert.Contains("behind", casters);
         Assert.Contains("far", seen);
         Assert.DoesNotContain("far", casters);
+        Assert.Contains("pebble", seen);
+        Assert.DoesNotContain("pebble", casters);
     }
 
     [Theory]
