@@ -52,8 +52,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, ShadowFrustum.Resolution, ShadowFrustum.Resolution);
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
-        // Flat shapes (planes, quads) cast from both sides.
-        Rlgl.DisableBackfaceCulling();
+        // Only the faces turned to the light are drawn (culling stays on): half the work. A plane or quad casts from
+        // its front.
         Rlgl.EnableShader(_shader.Id);
         SetShaderValueMatrix(_shader, _lightMatrix, Matrix4x4.Transpose(GlToLightClip(shadow)));
         var copy = default(InstanceData);
@@ -66,7 +66,6 @@ internal sealed class ShadowMap : IDisposable
         var calls = _batches.Flush();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableFramebuffer();
         return calls;
     }
