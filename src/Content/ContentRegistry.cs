@@ -22,6 +22,11 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         WorldObjects.WorldObjectsContent.Register();
+        Menus.MenusContent.Register();
+        Shops.ShopsContent.Register();
+        Shops.ShopsDemo.Register();
+        Windows.WindowsContent.Register();
         TestRoom.TestRoomScene.Register();
+        Online.OnlineContent.Register();
     }
 }
