@@ -20,16 +20,16 @@ public class TextTableTests : GameTestBase
             : TextTable.OpenBuiltIn(name);
 
     [Theory]
-    [InlineData("", "English", "English")]
-    [InlineData("", "Dutch", "Dutch")]
-    [InlineData("", "Unknown", "Unknown")]
-    [InlineData("", "ChineseTraditional", "Chinese")]
-    [InlineData("", "ChineseSimplified", "Chinese")]
-    [InlineData("", "Chinese", "Chinese")]
-    [InlineData("Turkish", "German", "Turkish")]
-    [InlineData("Russian", "ChineseTraditional", "Russian")]
+    [InlineData("", "English", "English", "Price")]
+    [InlineData("", "Dutch", "Dutch", "Price")]
+    [InlineData("", "Unknown", "Unknown", "Price")]
+    [InlineData("", "ChineseTraditional", "Chinese", "价格")]
+    [InlineData("", "ChineseSimplified", "Chinese", "价格")]
+    [InlineData("", "Chinese", "Chinese", "价格")]
+    [InlineData("Turkish", "German", "Turkish", "Price")]
+    [InlineData("Russian", "ChineseTraditional", "Russian", "Цена")]
     public void The_tables_follow_the_chosen_language_else_the_device_and_fall_back_to_English(
-        string chosen, string system, string expectedLanguage)
+        string chosen, string system, string expectedLanguage, string expectedPrice)
     {
         Velmora._Language = chosen;
 
@@ -37,10 +37,9 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal(expectedLanguage, VelmoraTranslateConts._Language);
         Assert.Equal(expectedLanguage, Translate._Language);
-        // No language but English has wording yet, so every one of them reads English.
-        Assert.Equal("Price", VelmoraTranslateConts._Translate[0]);
-        Assert.Equal("Player Name", VelmoraTranslateConts._Translate[115]);
-        Assert.Equal("Clothing", Translate._Translate[58]);
+        Assert.Equal(expectedPrice, VelmoraTranslateConts._Translate[0]);
+        Assert.Equal(expectedPrice == "Price", VelmoraTranslateConts._Translate[115] == "Player Name");
+        Assert.Equal(expectedPrice == "Price", Translate._Translate[58] == "Clothing");
     }
 
     [Theory]
