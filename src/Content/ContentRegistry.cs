@@ -20,6 +20,7 @@ public static class ContentRegistry
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
+        Languages.LanguagesContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

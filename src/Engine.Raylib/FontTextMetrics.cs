@@ -32,16 +32,22 @@ internal sealed class FontTextMetrics : ITextMetrics
         if (text.Length > 0) ends.AddRange(Shaped(text).ClusterEnds);
     }
 
-    /// <summary>The line shaped at a font size of 1.</summary>
+    /// <summary>Counts the times every shaped line was dropped, so whoever keeps drawings of them knows to drop those too.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The line shaped at a font size of 1, in the glyph forms of <see cref="TextMetrics.Language"/>.</summary>
     public ShapedLine Shaped(string text)
     {
+        if (_shaper.Language != TextMetrics.Language)
+        {
+            _shaper.Language = TextMetrics.Language;
+            _lines.Clear();
+            Generation++;
+        }
         if (_lines.TryGetValue(text, out var line)) return line;
         if (_lines.Count >= MaxCachedLines) _lines.Clear();
         line = _shaper.Shape(text);
         _lines[text] = line;
         return line;
     }
-
-    /// <summary>Forgets every shaped line, for when the preferred glyph forms change.</summary>
-    public void Forget() => _lines.Clear();
 }

@@ -21,6 +21,7 @@ internal sealed class RaylibTextRenderer : IDisposable
     private readonly Dictionary<(string Text, int Size), Entry> _textures = new();
     private readonly List<(string, int)> _expired = new();
     private int _frame;
+    private int _generation;
 
     public RaylibTextRenderer()
     {
@@ -52,6 +53,7 @@ internal sealed class RaylibTextRenderer : IDisposable
     {
         if (text.Length == 0 || fontSize < 1f || IsBlank(text)) return;
         var line = Metrics.Shaped(text);
+        if (_generation != Metrics.Generation) DropAll();
         var step = SizeStep(fontSize, line.Width);
         var entry = Texture(text, line, step);
         var k = fontSize / step;
@@ -135,10 +137,17 @@ internal sealed class RaylibTextRenderer : IDisposable
         return entry;
     }
 
-    public void Dispose()
+    /// <summary>Frees every texture: the lines are shaped anew (another language's glyph forms).</summary>
+    private void DropAll()
     {
+        _generation = Metrics.Generation;
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
+    }
+
+    public void Dispose()
+    {
+        DropAll();
         _fonts.Dispose();
     }
 }

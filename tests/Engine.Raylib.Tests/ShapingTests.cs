@@ -81,4 +81,25 @@ public class ShapingTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("U+1F47E"));
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("U+0F00"));
     }
+
+    [Fact]
+    public void Japanese_readers_get_Japanese_glyph_forms_of_the_characters_Chinese_draws_differently()
+    {
+        var cjk = fonts.FaceOf("NotoSansCJK-Regular.otf");
+        var shipped = "角化具器次直骨今".Where(c => fonts.Fonts.Faces[cjk].Has(c)).ToArray();
+        Assert.NotEmpty(shipped);
+        var shaper = fonts.Metrics.Shaper;
+        try
+        {
+            shaper.Language = "zh-Hans";
+            var chinese = shipped.Select(c => shaper.Shape(c.ToString()).Glyphs.Single().Glyph).ToArray();
+            shaper.Language = "ja";
+            var japanese = shipped.Select(c => shaper.Shape(c.ToString()).Glyphs.Single().Glyph).ToArray();
+            Assert.NotEqual(chinese, japanese);
+        }
+        finally
+        {
+            shaper.Language = "";
+        }
+    }
 }

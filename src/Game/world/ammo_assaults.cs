@@ -1,4 +1,4 @@
-using Game.Player;
+using Game.I18n;
 
 namespace Game.World;
 
@@ -6,7 +6,7 @@ public class ammo_assaults : Objects
 {
     public override void _Action() => _AddToBackPack();
 
-    public override string _GetInfoAboutItem() => InterfaceText.Get(WeaponCategories.NameText("assaults"));
+    public override string _GetInfoAboutItem() => TranslateGameItems._TranslateWeaponType("assaults");
 
     public override int _ActionInBackpack() => ItemUse.Ammunition(this);
 }

@@ -1,4 +1,4 @@
-using Game.Player;
+using Game.I18n;
 
 namespace Game.World;
 
@@ -6,7 +6,7 @@ public class ammo_pistols : Objects
 {
     public override void _Action() => _AddToBackPack();
 
-    public override string _GetInfoAboutItem() => InterfaceText.Get(WeaponCategories.NameText("pistols"));
+    public override string _GetInfoAboutItem() => TranslateGameItems._TranslateWeaponType("pistols");
 
     public override int _ActionInBackpack() => ItemUse.Ammunition(this);
 }
