@@ -14,7 +14,8 @@ public class LanguageTablesTests : GameTestBase
 {
     public static readonly TheoryData<string> Languages = new()
     {
-        "Russian", "German", "French", "Chinese", "Japanese", "Korean",
+        "Russian", "German", "French", "Chinese", "Japanese", "Hindi", "Polish", "Korean",
+        "Malay", "Spanish", "Turkish", "Indonesian", "Arabic", "Portuguese", "Italian",
     };
 
     /// <summary>The pickaxe and shovel names: only Russian has its own; every other language keeps the English ones.</summary>
@@ -76,15 +77,15 @@ public class LanguageTablesTests : GameTestBase
     [MemberData(nameof(Languages))]
     public void A_language_is_stored_as_plain_text_the_shaper_can_lay_out(string language)
     {
-        // Pre-joined Arabic forms or direction marks would mean text saved as it looks instead of as it is read,
-        // and a replacement character means the file was not saved as UTF-8.
+        // Pre-joined Arabic forms, direction marks or a sentence that opens with its closing mark would mean text
+        // saved as it looks instead of as it is read; a replacement character means the file was not saved as UTF-8.
         static bool Broken(char c) =>
             c is '\uFFFD' or '\t' or (>= '\u200E' and <= '\u200F') or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069')
                 or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
 
         var faults = Tables
             .SelectMany(t => OwnWording(t.Table, t.Size, language).Select((text, slot) => (t.Table, slot, text)))
-            .Where(s => s.text != TextTable.Unwritten && (s.text.Any(Broken) || s.text != s.text.Trim()))
+            .Where(s => s.text != TextTable.Unwritten && (s.text.Any(Broken) || s.text != s.text.Trim() || ".!?:。！？：।؟".Contains(s.text[0])))
             .Select(s => $"{s.Table} {s.slot}: {s.text}");
 
         Assert.Empty(faults);

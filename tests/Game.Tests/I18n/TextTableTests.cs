@@ -26,7 +26,7 @@ public class TextTableTests : GameTestBase
     [InlineData("", "ChineseTraditional", "Chinese", "价格")]
     [InlineData("", "ChineseSimplified", "Chinese", "价格")]
     [InlineData("", "Chinese", "Chinese", "价格")]
-    [InlineData("Turkish", "German", "Turkish", "Price")]
+    [InlineData("Turkish", "German", "Turkish", "Fiyat")]
     [InlineData("Russian", "ChineseTraditional", "Russian", "Цена")]
     public void The_tables_follow_the_chosen_language_else_the_device_and_fall_back_to_English(
         string chosen, string system, string expectedLanguage, string expectedPrice)
@@ -75,13 +75,14 @@ public class TextTableTests : GameTestBase
     [Fact]
     public void A_language_file_overwrites_only_its_own_slots()
     {
-        AddWording("interface", "Turkish", "# partial\n0\tFiyat\n\n115\tOyuncu Adı\n");
-        Velmora._Language = "Turkish";
+        // A language the game has no wording for, so only the lines laid in here differ from English.
+        AddWording("interface", "Testish", "# partial\n0\tTest price\n\n115\tTest name\n");
+        Velmora._Language = "Testish";
 
         BootIn("English");
 
         var ui = VelmoraTranslateConts._Translate;
-        Assert.Equal(("Fiyat", "Oyuncu Adı"), (ui[0], ui[115]));
+        Assert.Equal(("Test price", "Test name"), (ui[0], ui[115]));
         Assert.Equal(("Pickaxe", "Shovel", "Lives"), (ui[142], ui[143], ui[1]));
         Assert.Equal("empty", ui[114]);
         Assert.Equal("Clothing", Translate._Translate[58]);
