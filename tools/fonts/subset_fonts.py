@@ -86,6 +86,8 @@ def main():
         subsetter.populate(unicodes=wanted)
         subsetter.subset(font)
         target = os.path.join(OUT, name)
+        # Keep the source's dates, so the same tables give the same files byte for byte.
+        font.recalcTimestamp = False
         font.save(target)
         print(f"{name}: {len(wanted)} code points, {os.path.getsize(target) // 1024} KiB")
     missing = sorted(p for p in used - covered if p not in (0x09, 0x0A, 0x0D) and not 0xFE00 <= p <= 0xFE0F)
