@@ -21,6 +21,7 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         Languages.LanguagesContent.Register();
+        WorldObjects.WorldObjectsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

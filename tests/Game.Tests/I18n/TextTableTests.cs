@@ -62,7 +62,9 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal((301, 201), (ui.Count, game.Count));
         Assert.Equal("empty", ui[114]);
-        Assert.All(ui.Skip(144), t => Assert.Equal("empty", t));
+        Assert.All(ui.Skip(144).Take(290 - 144), t => Assert.Equal("empty", t));
+        // The game's own additions to the interface texts: what went wrong with the save.
+        Assert.DoesNotContain("empty", ui.Skip(290).Take(5));
         Assert.All(game.Skip(59), t => Assert.Equal("empty", t));
         Assert.DoesNotContain("empty", ui.Take(144).Where((_, i) => i != 114));
         Assert.DoesNotContain("empty", game.Take(59));
