@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         SoldierContent.Register();
+        Enemies.EnemiesContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
         DoorsContent.Register();
@@ -22,6 +23,10 @@ public static class ContentRegistry
         Containers.ContainersContent.Register();
         Languages.LanguagesContent.Register();
         WorldObjects.WorldObjectsContent.Register();
+        Menus.MenusContent.Register();
+        Shops.ShopsContent.Register();
+        Shops.ShopsDemo.Register();
+        Windows.WindowsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }
