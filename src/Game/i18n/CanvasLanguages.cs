@@ -1,6 +1,4 @@
-using System.Collections;
 using Game.Core;
-using Game.Player;
 using Game.UI;
 
 namespace Game.I18n;
@@ -86,7 +84,7 @@ public class CanvasLanguages : Behaviour
 
     public void _Close()
     {
-        StartCoroutine(_LoadScene(MenuScene));
+        _LoadScene(MenuScene);
         Click();
     }
 
@@ -97,8 +95,8 @@ public class CanvasLanguages : Behaviour
         Click();
     }
 
-    /// <summary>The loading overlay, a second's wait, then the scene.</summary>
-    public IEnumerator _LoadScene(string _name) => PlayerDeath._LoadScene(_name, ReloadDelay);
+    /// <summary>The loading overlay, a second's wait, then the scene (the game's one way of changing scene).</summary>
+    public void _LoadScene(string _name) => SceneChange.To(_name, ReloadDelay);
 
     private void Click() => PrefabS._LoadAsync(ModalWindow.ClickSound, transform.position, Quaternion.Identity);
 }

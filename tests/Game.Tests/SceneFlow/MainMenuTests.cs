@@ -2,6 +2,7 @@ using Content.Dressing;
 using Content.Menus;
 using Engine.Platform;
 using Game.Core;
+using Game.I18n;
 using Game.UI;
 
 namespace Game.Tests.SceneFlow;
@@ -81,14 +82,24 @@ public class MainMenuTests : SceneFlowTest
     public void Buttons_of_parts_not_in_this_build_say_why_and_open_nothing()
     {
         OpenMenu();
-        Menu!._LanguagesVoid();
-        Menu._PlayOnline();
+        Menu!._PlayOnline();
         Host.Step();
 
-        Assert.Null(Menu._languages);
         Assert.Null(Menu._OnlineSetup);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.LanguagesTemplate, StringComparison.Ordinal));
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.OnlineTemplate, StringComparison.Ordinal));
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void The_language_button_opens_the_language_window_once()
+    {
+        OpenMenu();
+        Menu!._LanguagesVoid();
+        Menu._LanguagesVoid();
+        Host.Step();
+
+        Assert.NotNull(Menu._languages);
+        Assert.Single(EngineObject.FindObjectsOfType<CanvasLanguages>());
         Assert.Empty(Errors());
     }
 
