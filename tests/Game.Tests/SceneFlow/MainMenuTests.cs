@@ -79,14 +79,29 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void Buttons_of_parts_not_in_this_build_say_why_and_open_nothing()
+    public void A_button_whose_window_is_not_built_says_why_and_opens_nothing()
+    {
+        OpenMenu();
+        const string missing = "UI/NotInThisBuild";
+        var opened = IconWindow.OpenWhenBuilt(null, missing, Menu!, "A window");
+        Host.Step();
+
+        Assert.Null(opened);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(missing, StringComparison.Ordinal));
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void The_online_button_starts_online_play_once()
     {
         OpenMenu();
         Menu!._PlayOnline();
+        var first = Menu._OnlineSetup;
+        Menu._PlayOnline();
         Host.Step();
 
-        Assert.Null(Menu._OnlineSetup);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.OnlineTemplate, StringComparison.Ordinal));
+        Assert.NotNull(first);
+        Assert.Same(first, Menu._OnlineSetup);
         Assert.Empty(Errors());
     }
 
