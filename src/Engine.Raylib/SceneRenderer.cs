@@ -227,12 +227,16 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
                 ? (camera.transform.right * scale.X, camera.transform.up * scale.Y)
                 : (t.right * scale.X, t.up * scale.Y);
             var origin = t.position;
+            // Drawn at about the size it appears on screen, so the line's texture is sharp at any distance.
+            var pixels = ScreenPixelsPerFontPixel(camera, origin, up * k);
+            if (pixels * layout.FontSize < 1f) continue;
             var normal = Vector3.Normalize(Vector3.Cross(right, up));
-            // Font pixels (x right, y down) to our world, then mirrored into GL space.
+            var u = k / pixels;
+            // Screen-sized font pixels (x right, y down) to our world, then mirrored into GL space.
             var pixelToWorld = new Matrix4x4(
-                right.X * k, right.Y * k, right.Z * k, 0f,
-                -up.X * k, -up.Y * k, -up.Z * k, 0f,
-                normal.X * k, normal.Y * k, normal.Z * k, 0f,
+                right.X * u, right.Y * u, right.Z * u, 0f,
+                -up.X * u, -up.Y * u, -up.Z * u, 0f,
+                normal.X * u, normal.Y * u, normal.Z * u, 0f,
                 origin.X, origin.Y, origin.Z, 1f);
             Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pixelToWorld * Matrix4x4.CreateScale(1f, 1f, -1f) * glView));
             var fog = RenderSettings.FogAmount(Vector3.Distance(camera.transform.position, origin));
@@ -242,11 +246,20 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
             {
                 var line = lines[i];
                 if (line.Text.Length == 0) continue;
-                _text.DrawLine(line.Text, new Vector2(line.TopLeft.X, -line.TopLeft.Y), layout.FontSize, colour);
+                _text.DrawLine(line.Text, new Vector2(line.TopLeft.X, -line.TopLeft.Y) * pixels, layout.FontSize * pixels, colour);
             }
             Rlgl.DrawRenderBatchActive();
         }
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Screen pixels one font pixel spans at <paramref name="origin"/>; 1 when it stands behind the camera.</summary>
+    private static float ScreenPixelsPerFontPixel(Camera camera, Vector3 origin, Vector3 fontPixelUp)
+    {
+        var a = camera.WorldToScreenPoint(origin);
+        if (a.Z < camera.nearClipPlane) return 1f;
+        var b = camera.WorldToScreenPoint(origin - fontPixelUp);
+        return Math.Clamp(Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), 1e-3f, 16f);
     }
 
     public void Dispose()
