@@ -253,13 +253,15 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    /// <summary>Screen pixels one font pixel spans at <paramref name="origin"/>; 1 when it stands behind the camera.</summary>
+    /// <summary>About the screen pixels one font pixel spans at <paramref name="origin"/>; 1 when it stands behind the camera.</summary>
     private static float ScreenPixelsPerFontPixel(Camera camera, Vector3 origin, Vector3 fontPixelUp)
     {
         var a = camera.WorldToScreenPoint(origin);
         if (a.Z < camera.nearClipPlane) return 1f;
         var b = camera.WorldToScreenPoint(origin - fontPixelUp);
-        return Math.Clamp(Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), 1e-3f, 16f);
+        var pixels = Math.Clamp(Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), 1e-3f, 16f);
+        // In half-octave steps: each new size is a new texture of the line, and a walk should not make one a frame.
+        return MathF.Pow(2f, MathF.Round(MathF.Log2(pixels) * 2f) / 2f);
     }
 
     public void Dispose()
