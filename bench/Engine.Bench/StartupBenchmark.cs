@@ -8,8 +8,8 @@ using static Raylib_cs.Raylib;
 namespace Engine.Bench;
 
 /// <summary>
-/// Process start to the first presented frame of the default scene, against a bare Raylib window presenting one
-/// empty frame. Each is a fresh process of this program (needs a display); the time runs from starting the process
+/// Process start to the first presented frame of the scene the app opens by default (the policy screen) and of the
+/// first chapter, against a bare Raylib window presenting one empty frame. Each is a fresh process of this program (needs a display); the time runs from starting the process
 /// until it reports its first frame on standard output.
 /// </summary>
 public static class StartupBenchmark
@@ -21,16 +21,19 @@ public static class StartupBenchmark
 
     public static void Run()
     {
-        var game = Spread.Measure(Runs, () => TimeChild(GameChild));
+        var menu = Spread.Measure(Runs, () => TimeChild(GameChild, Content.Menus.PolicyContent.SceneName));
+        var chapter = Spread.Measure(Runs, () => TimeChild(GameChild, SetupMain._StartSceneGameMode));
         var bare = Spread.Measure(Runs, () => TimeChild(BareChild));
-        Console.WriteLine($"startup: default scene {game.Format("s", "F2")}; bare Raylib window {bare.Format("s", "F2")} (goal under 0.6 s)");
+        Console.WriteLine($"startup: default scene {menu.Format("s", "F2")}; first chapter {chapter.Format("s", "F2")}; " +
+                          $"bare Raylib window {bare.Format("s", "F2")} (goal under 0.6 s)");
     }
 
-    private static double TimeChild(string mode)
+    private static double TimeChild(string mode, string? scene = null)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(StartupBenchmark).Assembly.Location);
         start.ArgumentList.Add(mode);
+        if (scene is not null) start.ArgumentList.Add(scene);
         var watch = Stopwatch.StartNew();
         using var child = Process.Start(start)!;
         child.ErrorDataReceived += (_, _) => { };
@@ -42,8 +45,8 @@ public static class StartupBenchmark
         return seconds ?? throw new InvalidOperationException($"the {mode} child never presented a frame (exit code {child.ExitCode})");
     }
 
-    /// <summary>What the desktop app does without options, for one frame, reporting when that frame is on screen.</summary>
-    public static int Game()
+    /// <summary>What the desktop app does to open a scene, for one frame, reporting when that frame is on screen.</summary>
+    public static int Game(string scene)
     {
         var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
         SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
@@ -52,7 +55,7 @@ public static class StartupBenchmark
         var code = RaylibApp.Run(new RaylibAppOptions
         {
             Title = "startup benchmark",
-            Scene = SetupMain._StartSceneGameMode,
+            Scene = scene,
             Frames = 1,
             FirstFramePresented = Report,
         });
