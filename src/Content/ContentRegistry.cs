@@ -20,6 +20,7 @@ public static class ContentRegistry
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
+        Ads.AdsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

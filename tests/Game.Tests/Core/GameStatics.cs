@@ -25,6 +25,8 @@ public static class GameStatics
         typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward), typeof(toolWeaponCanvas),
         typeof(ButtobJump), typeof(ButtonSit), typeof(FPSController), typeof(CanvasControll), typeof(Game.Bots.CanvasEnemyLifes),
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting),
+        typeof(Game.Ads.ADSVelmora), typeof(Game.Ads.GiftVelmora), typeof(Game.Ads.GiftVelmoraCustom), typeof(Game.Ads.CanvasRate),
+        typeof(Game.Ads.Sdk.AdSdk),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

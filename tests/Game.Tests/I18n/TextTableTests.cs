@@ -63,9 +63,9 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal((301, 201), (ui.Count, game.Count));
         Assert.Equal("empty", ui[114]);
-        Assert.All(ui.Skip(144), t => Assert.Equal("empty", t));
+        Assert.All(ui.Skip(147), t => Assert.Equal("empty", t));
         Assert.All(game.Skip(59), t => Assert.Equal("empty", t));
-        Assert.DoesNotContain("empty", ui.Take(144).Where((_, i) => i != 114));
+        Assert.DoesNotContain("empty", ui.Take(147).Where((_, i) => i != 114));
         Assert.DoesNotContain("empty", game.Take(59));
         Assert.Equal(("Pickaxe", "Shovel"), (ui[142], ui[143]));
         Assert.Equal("We need to remove the tree from the road. The fuel is running low, there was a gas station ahead on the map.", game[0]);
