@@ -1,29 +1,48 @@
 using Content.Items;
+using Engine.Platform;
 using Game.Ads;
+using Game.Ads.Sdk;
 using Game.Core;
 using Game.UI;
 
 namespace Content.Ads;
 
 /// <summary>
-/// Debug starts of the chapter that play the advertising through by game time: "Demo/Ads" opens the hunger window,
-/// asks for its reward and watches the placeholder video to its end; "Demo/Ads/Rate" opens the rate window and picks
-/// four stars; "Demo/Ads/Hint" offers the hint and watches its video.
+/// Debug starts of the chapter that play the advertising through by game time and then hold still, so a screenshot
+/// taken late enough shows the same screen however fast the machine draws: "Demo/Ads/Reward" opens the hunger window
+/// and its reward window; "Demo/Ads" goes on to ask for the video, which then stays up; "Demo/Ads/Paid" watches a
+/// short video to its end; "Demo/Ads/Rate" opens the rate window at four stars; "Demo/Ads/Hint" offers the hint and
+/// "Demo/Ads/HintPaid" watches its video and closes the message, so the marked items show; "Demo/Ads/Offers" stands
+/// the player before the money chest and the cash machine.
 /// </summary>
 public sealed class AdsDemo : Behaviour
 {
     public const string SceneName = "Demo/Ads";
-    public const string RateScene = SceneName + "/Rate";
-    public const string HintScene = SceneName + "/Hint";
+    private const float ShortVideo = 2f;
+    private const float VideoThatStays = 60f;
 
     public (float At, Action Act)[] Script = Array.Empty<(float, Action)>();
     private int _next;
 
     public static void Register()
     {
-        RegisterScene(SceneName, HungerScript());
-        RegisterScene(RateScene, [(0.2f, () => Open(AdWindowTemplates.RateTemplate)), (1f, () => FindObjectOfType<CanvasRate>()?._Rate(4))]);
-        RegisterScene(HintScene, [(0.2f, () => Hint()._TimeLeft = 0f), (0.5f, () => Hint()._Click()), (3f, Watch)]);
+        RegisterScene(SceneName + "/Reward", VideoThatStays, HungerScript());
+        RegisterScene(SceneName, VideoThatStays, [.. HungerScript(), (4f, Watch)]);
+        RegisterScene(SceneName + "/Paid", ShortVideo, [.. HungerScript(), (4f, Watch)]);
+        RegisterScene(SceneName + "/Rate", ShortVideo, [(0.2f, () => Open(AdWindowTemplates.RateTemplate)), (1f, () => FindObjectOfType<CanvasRate>()?._Rate(4))]);
+        (float, Action)[] offerHint = [(0.2f, () => Hint()._TimeLeft = 0f), (0.5f, () => Hint()._Click())];
+        RegisterScene(SceneName + "/Hint", ShortVideo, offerHint);
+        // The money chest and the cash machine seen from a few steps east of them.
+        SceneManager.RegisterScene(SceneName + "/Offers", () => ChapterScene.Build(new Vector3(-3f, 1f, 3f), yaw: 270f, pitch: -8f));
+        RegisterScene(SceneName + "/HintPaid", ShortVideo,
+            [.. offerHint, (3f, Watch), (7f, () => FindObjectOfType<CanvasMessageReward>()?._Close())]);
+    }
+
+    // Paced at 60 frames a second, so --frames N lands at N / 60 s of this script however fast the machine draws.
+    public override void Awake()
+    {
+        QualitySettings.vSyncCount = 0;
+        Application.targetFrameRate = 60;
     }
 
     public override void Update()
@@ -40,7 +59,6 @@ public sealed class AdsDemo : Behaviour
             Open(StatusTemplates.FoodWantPath);
         }),
         (2.5f, () => CanvasFoodWant.instance?._showAds()),
-        (4f, Watch),
     ];
 
     private static void Watch() => CanvasReward.instance?._ShowAD();
@@ -49,9 +67,10 @@ public sealed class AdsDemo : Behaviour
 
     private static void Open(string path) => Instantiate(Resources.Load(path)!);
 
-    private static void RegisterScene(string name, (float, Action)[] script) =>
+    private static void RegisterScene(string name, float videoSeconds, (float, Action)[] script) =>
         SceneManager.RegisterScene(name, () =>
         {
+            AdSdk.Current = new LocalAdSdk { AdSeconds = videoSeconds };
             ChapterScene.Build();
             new GameObject(nameof(AdsDemo)).AddComponent<AdsDemo>().Script = script;
         });
