@@ -63,10 +63,8 @@ public class ADSVelmora : Behaviour
         _Destroybanner();
     }
 
-    public void _ShowReward() => _ShowReward(window: null);
-
     /// <summary>Asks for a rewarded video for the pending offer; <paramref name="window"/> hears when the video has paid it.</summary>
-    public void _ShowReward(CanvasReward? window)
+    public void _ShowReward(CanvasReward? window = null)
     {
         if (!Available || AdRunning) return;
         if (!_ClassAD!._GetStateRewardAD())

@@ -33,14 +33,12 @@ public class ADSyandex : ClassAD
         {
             interstitialAdLoader = Sdk.CreateInterstitialLoader();
             interstitialAdLoader.AdLoaded += OnInterstitialLoaded;
-            interstitialAdLoader.AdFailedToLoad += _ => { };
             RequestInterstitial();
         }
         if (showReward)
         {
             rewardedAdLoader = Sdk.CreateRewardedLoader();
             rewardedAdLoader.AdLoaded += OnRewardedLoaded;
-            rewardedAdLoader.AdFailedToLoad += _ => { };
             RequestRewardedAd();
         }
     }

@@ -27,6 +27,7 @@ public sealed class PlaceholderAdView : Behaviour
     private Text? _countdown;
     private Image? _progress;
     private bool _ended;
+    private int _shownSeconds = -1;
 
     public float SecondsLeft { get; private set; }
 
@@ -64,9 +65,12 @@ public sealed class PlaceholderAdView : Behaviour
 
     private void ShowCountdown()
     {
-        var seconds = Math.Max(0, (int)MathF.Ceiling(SecondsLeft)).ToString(CultureInfo.InvariantCulture);
-        if (_countdown is not null) _countdown.text = IsRewarded ? "Reward in " + seconds : seconds;
         if (_progress is not null) _progress.fillAmount = _length > 0f ? 1f - SecondsLeft / _length : 1f;
+        var seconds = Math.Max(0, (int)MathF.Ceiling(SecondsLeft));
+        if (seconds == _shownSeconds || _countdown is null) return;
+        _shownSeconds = seconds;
+        var text = seconds.ToString(CultureInfo.InvariantCulture);
+        _countdown.text = IsRewarded ? "Reward in " + text : text;
     }
 
     private void Build(GameObject root)
