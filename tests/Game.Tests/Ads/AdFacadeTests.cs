@@ -129,6 +129,25 @@ public class AdFacadeTests : AdsTest
     }
 
     [Fact]
+    public void The_provider_asks_again_after_an_ad_ends_but_not_after_a_failed_load()
+    {
+        Sdk.FailLoads = true;
+        BootWithAds();
+        Sdk.FailLoads = false;
+        Host.RunFor(2f);
+        Assert.False(Facade._GetStateInterstitial());
+
+        BootWithAds();
+        Facade._ShowInter();
+        Host.RunFor(ADSVelmora.ShowDelay + 0.05f);
+        Sdk.Showing!.Close();
+        Host.Step();
+        Assert.False(Facade._GetStateInterstitial());
+        Host.RunFor(Sdk.LoadSeconds + 0.05f);
+        Assert.True(Facade._GetStateInterstitial());
+    }
+
+    [Fact]
     public void A_reward_earned_in_the_background_is_paid_on_the_first_frame_back()
     {
         BootWithAds();
