@@ -18,6 +18,13 @@ public static class RaylibApp
 {
     public static int Run(RaylibAppOptions options)
     {
+        // Without a display the native window library crashes the process before it can report anything.
+        if (MissingDisplay() is { } reason)
+        {
+            Console.Error.WriteLine($"the window could not be opened: {reason}");
+            return 1;
+        }
+        X11WindowGuard.Install();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
@@ -26,6 +33,7 @@ public static class RaylibApp
             Console.Error.WriteLine("the window could not be opened");
             return 1;
         }
+        X11WindowGuard.Watch();
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
 
@@ -46,7 +54,7 @@ public static class RaylibApp
         var captured = false;
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var frameSeconds = new List<double>();
-        while (!WindowShouldClose() && !Application.isQuitting)
+        while (!WindowShouldClose() && !Application.isQuitting && !X11WindowGuard.WindowLost)
         {
             window.Apply(host);
             host.Step(GetFrameTime());
@@ -61,7 +69,7 @@ public static class RaylibApp
             if (last) break;
         }
         // Closed before the frame count ran out: the screenshot is of one more frame drawn as things stand.
-        if (options.ScreenshotPath is not null && !captured) frame.Draw(options.ScreenshotPath, ref exitCode);
+        if (options.ScreenshotPath is not null && !captured && !X11WindowGuard.WindowLost) frame.Draw(options.ScreenshotPath, ref exitCode);
         options.Finished?.Invoke(new RunStats(frameSeconds, frame.DrawnShapes));
 
         host.Quit();
@@ -70,6 +78,16 @@ public static class RaylibApp
         frame.Dispose();
         CloseWindow();
         return exitCode;
+    }
+
+    /// <summary>Why no window can open here, or null when a display may be there (only Linux is known to crash without one).</summary>
+    internal static string? MissingDisplay(Func<string, string?>? environment = null)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        environment ??= Environment.GetEnvironmentVariable;
+        return string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
+            ? "there is no display (neither DISPLAY nor WAYLAND_DISPLAY is set); run it under a desktop session or xvfb-run"
+            : null;
     }
 
     /// <summary>Carries the window's size, focus and minimised state into the engine, and the engine's cursor and pacing into the window.</summary>
@@ -83,7 +101,12 @@ public static class RaylibApp
         public void Apply(EngineHost host)
         {
             if (IsWindowResized()) Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-            Application.isFocused = IsWindowFocused();
+            var focused = IsWindowFocused();
+            if (focused != Application.isFocused)
+            {
+                Application.isFocused = focused;
+                host.Focus(focused);
+            }
             var minimized = IsWindowMinimized();
             if (minimized != _minimized)
             {

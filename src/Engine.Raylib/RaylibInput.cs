@@ -22,6 +22,10 @@ internal sealed class RaylibInput : IInputSource
         _frame.HeldKeys.Clear();
         foreach (var (key, raylib) in KeyMap.Keys)
             if (IsKeyDown(raylib)) _frame.HeldKeys.Add(key);
+        // A tap pressed and released between two frames leaves no held state behind, only an entry in the window's
+        // queue of presses: count it as held for this frame, so the game sees it go down and, next frame, up.
+        for (var pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
+            if (KeyMap.ByRaylib.TryGetValue((KeyboardKey)pressed, out var tapped)) _frame.HeldKeys.Add(tapped);
         foreach (var (key, button) in Buttons)
             if (IsMouseButtonDown(button)) _frame.HeldKeys.Add(key);
 

@@ -10,7 +10,16 @@ internal static class Screenshot
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        try
+        {
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The run itself went well: report the picture that could not be kept and let the window close as usual.
+            Log.Error($"screenshot could not be written to {full}: the folder cannot be created ({e.Message})");
+            return false;
+        }
         // Whatever is still batched belongs to the frame too.
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.Raylib;
+using Game.Core.Save;
 
 namespace Desktop;
 
@@ -14,9 +15,26 @@ public static class LaunchOptions
     public static string DefaultScene => Game.Core.SetupMain._StartSceneGameMode;
 
     public const string Usage =
-        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH]";
+        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH] [--help]";
+
+    /// <summary>The help text of --help: the usage line and what each option does.</summary>
+    public const string Help = Usage + """
+
+
+          --scene NAME         open this scene instead of the game's own start (a debug start: it keeps a save of
+                               its own, away from the player's)
+          --frames N           exit after N frames
+          --screenshot FILE    save the last frame as a PNG
+          --seed N             seed of the game's random numbers
+          --device KIND        desktop (keys and mouse, the default) or mobile (the touch controls, driven by the mouse)
+          --size WxH           window size, 1280x720 by default
+          --help               print this and exit
+        """;
 
     public static string Scene { get; private set; } = DefaultScene;
+    /// <summary>A scene was named on the command line: a debug start, which must never touch the player's save.</summary>
+    public static bool DebugStart { get; private set; }
+    public static bool HelpAsked { get; private set; }
     public static int? Frames { get; private set; }
     public static string? ScreenshotPath { get; private set; }
     public static int Seed { get; private set; }
@@ -28,6 +46,11 @@ public static class LaunchOptions
     /// <summary>Reads the command line; returns what is wrong with it, or null when every option was understood.</summary>
     public static string? Parse(IReadOnlyList<string> args)
     {
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            HelpAsked = true;
+            return null;
+        }
         for (var i = 0; i < args.Count; i++)
         {
             var option = args[i];
@@ -35,7 +58,7 @@ public static class LaunchOptions
             var value = args[++i];
             var error = option switch
             {
-                "--scene" => Set(() => Scene = value),
+                "--scene" => Set(() => (Scene, DebugStart) = (value, true)),
                 "--frames" => PositiveInt(option, value, n => Frames = n),
                 "--screenshot" => Screenshot(value),
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? Set(() => Seed = seed) : $"--seed needs a whole number, not '{value}'",
@@ -52,6 +75,10 @@ public static class LaunchOptions
     public static string? UnknownScene() => SceneManager.IsRegistered(Scene)
         ? null
         : $"unknown scene '{Scene}'; known scenes: {string.Join(", ", SceneManager.RegisteredScenes)}";
+
+    /// <summary>Where the run keeps its save: the player's data folder, or a folder of its own for a debug start.</summary>
+    public static SaveSettings SaveSettings() =>
+        DebugStart ? new SaveSettings { Folder = Game.Core.Save.SaveSettings.DefaultFolder() + "-debug" } : new SaveSettings();
 
     public static RaylibAppOptions ToAppOptions() => new()
     {

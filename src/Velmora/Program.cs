@@ -8,6 +8,12 @@ if (LaunchOptions.Parse(args) is { } error)
     Console.Error.WriteLine(LaunchOptions.Usage);
     return 2;
 }
+if (LaunchOptions.HelpAsked)
+{
+    Console.WriteLine(LaunchOptions.Help);
+    return 0;
+}
+Game.Core.SPlayerPrefs.settings = LaunchOptions.SaveSettings();
 ContentRegistry.RegisterAll();
 if (LaunchOptions.UnknownScene() is { } unknown)
 {

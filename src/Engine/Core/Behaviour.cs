@@ -45,6 +45,7 @@ public abstract class Behaviour : Component
     public virtual void OnTriggerStay(Collider other) { }
     public virtual void OnTriggerExit(Collider other) { }
     public virtual void OnApplicationPause(bool paused) { }
+    public virtual void OnApplicationFocus(bool focused) { }
     public virtual void OnApplicationQuit() { }
 
     /// <summary>Runs the routine synchronously up to its first yield, then resumes it each frame after Update.</summary>

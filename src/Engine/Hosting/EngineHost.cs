@@ -106,6 +106,9 @@ public class EngineHost
     /// <summary>Tells every live behaviour that the application was paused or resumed.</summary>
     public void Pause(bool paused) => World.Broadcast(b => b.OnApplicationPause(paused));
 
+    /// <summary>Tells every live behaviour that the window gained or lost the keyboard.</summary>
+    public void Focus(bool focused) => World.Broadcast(b => b.OnApplicationFocus(focused));
+
     /// <summary>Tells every live behaviour that the application is quitting.</summary>
     public void Quit() => World.Broadcast(static b => b.OnApplicationQuit());
 }

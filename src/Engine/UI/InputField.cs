@@ -1,11 +1,13 @@
+using Engine.Core;
 using Engine.Input;
 
 namespace Engine.UI;
 
 /// <summary>
 /// A one-line text entry. A press on it (or <see cref="ActivateInputField"/>) gives it the keyboard; typed characters
-/// are appended up to <see cref="characterLimit"/>, Backspace removes the last one, Return or keypad Enter ends the
-/// edit, and Escape ends it with the text it had before. Ending an edit, or losing the selection while editing, calls
+/// are appended up to <see cref="characterLimit"/> UTF-16 units, cut only between whole characters; Backspace removes
+/// the last character as a reader counts it (an emoji with its modifiers, a letter with its marks); Return or keypad
+/// Enter ends the edit, and Escape ends it with the text it had before. Ending an edit, or losing the selection while editing, calls
 /// <see cref="onEndEdit"/> with the final text.
 /// </summary>
 public sealed class InputField : Selectable, IUpdateSelectedHandler
@@ -115,9 +117,9 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler
             EndEdit();
             return;
         }
-        foreach (var c in Engine.Input.Input.inputString)
-            if (Accepts(c)) SetText(_text + c, notify: true);
-        if (Engine.Input.Input.GetKeyDown(KeyCode.Backspace) && _text.Length > 0) SetText(_text[..^1], notify: true);
+        var typed = Engine.Input.Input.inputString;
+        if (typed.Length > 0) Type(TextElements.WithoutLoneSurrogates(typed));
+        if (Engine.Input.Input.GetKeyDown(KeyCode.Backspace) && _text.Length > 0) SetText(TextElements.WithoutLast(_text), notify: true);
         if (Engine.Input.Input.GetKeyDown(KeyCode.Return) || Engine.Input.Input.GetKeyDown(KeyCode.KeypadEnter)) EndEdit();
     }
 
@@ -145,18 +147,29 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler
         onEndEdit.Invoke(_text);
     }
 
-    // Control characters (the backend may report Backspace or Return as text) are handled as keys, never inserted.
-    private bool Accepts(char c)
+    /// <summary>Appends what was typed one whole character at a time, so an emoji never arrives in halves.</summary>
+    private void Type(string typed)
     {
-        if (char.IsControl(c)) return false;
-        if (_characterLimit > 0 && _text.Length >= _characterLimit) return false;
-        return contentType != ContentType.IntegerNumber || char.IsAsciiDigit(c) || (c == '-' && _text.Length == 0);
+        var characters = System.Globalization.StringInfo.GetTextElementEnumerator(typed);
+        while (characters.MoveNext())
+        {
+            var character = characters.GetTextElement();
+            if (Accepts(character)) SetText(_text + character, notify: true);
+        }
+    }
+
+    // Control characters (the backend may report Backspace or Return as text) are handled as keys, never inserted.
+    private bool Accepts(string character)
+    {
+        if (char.IsControl(character[0])) return false;
+        if (contentType != ContentType.IntegerNumber) return true;
+        return character.Length == 1 && (char.IsAsciiDigit(character[0]) || (character[0] == '-' && _text.Length == 0));
     }
 
     private void SetText(string? value, bool notify)
     {
         value ??= "";
-        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
+        if (_characterLimit > 0) value = TextElements.Truncate(value, _characterLimit);
         var changed = value != _text;
         _text = value;
         ShowText();

@@ -61,6 +61,7 @@ public partial class Velmora : Behaviour
         gameObject.AddComponent<VelmoraTranslateConts>()._Initialization();
         gameObject.AddComponent<PrefabS>()._Initialization();
         gameObject.AddComponent<DetectModelsSteps>()._Initialization();
+        gameObject.AddComponent<SaveNoticeDisplay>();
         // The achievement list must exist for the save load to restore its progress.
         SetupAchivments.Initializate();
 
@@ -74,5 +75,23 @@ public partial class Velmora : Behaviour
         _weaponsUpgrade = new List<weaponUpgrade>();
         LoadSaveClass._LoadData();
         initialization = true;
+    }
+
+    // Money from kills and pick-ups lives only in memory until something saves: leaving the game must not lose it.
+    public override void OnApplicationQuit() => SaveProgress();
+
+    public override void OnApplicationPause(bool paused)
+    {
+        if (paused) SaveProgress();
+    }
+
+    public override void OnApplicationFocus(bool focused)
+    {
+        if (!focused) SaveProgress();
+    }
+
+    private static void SaveProgress()
+    {
+        if (LoadSaveClass.Loaded) LoadSaveClass._SaveData();
     }
 }

@@ -184,13 +184,8 @@ public class CanvasSetup : Behaviour
         foreach (var tab in new[] { _TabCommon, _TabWeapon, _TabOthers, _TabBluestack }) tab?.SetActive(false);
     }
 
-    /// <summary>The first twenty characters, never cutting a character that takes two UTF-16 units in half.</summary>
-    private static string Trimmed(string text)
-    {
-        if (text.Length <= NameLimit) return text;
-        var cut = char.IsHighSurrogate(text[NameLimit - 1]) ? NameLimit - 1 : NameLimit;
-        return text[..cut];
-    }
+    /// <summary>The first twenty characters, never cutting one in half (an emoji, a letter with its marks).</summary>
+    private static string Trimmed(string text) => TextElements.Truncate(text, NameLimit);
 
     private void Click() => PrefabS._LoadAsync(ModalWindow.ClickSound, transform.position, Quaternion.Identity);
 }

@@ -99,6 +99,32 @@ public class InputFieldTests : UiTest
         Assert.Equal(expected, _field.text);
     }
 
+    /// <summary>Typed text (with Backspace after it when asked), the field's limit, and what the field holds: never half a character.</summary>
+    public static readonly TheoryData<string, bool, int, string> WholeCharacters = new()
+    {
+        { new string('a', 19) + "\U0001F600", false, 20, new string('a', 19) },
+        { new string('a', 18) + "\U0001F600", false, 20, new string('a', 18) + "\U0001F600" },
+        { new string('a', 19) + "e\u0301", false, 20, new string('a', 19) },
+        { "ab\U0001F600", true, 0, "ab" },
+        { "ab\U0001F44D\U0001F3FD", true, 0, "ab" },
+        { "ab\U0001F468\u200D\U0001F469\u200D\U0001F467", true, 0, "ab" },
+        { "cafe\u0301", true, 0, "caf" },
+        { "\uD83Dx\uDE00", false, 0, "x" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WholeCharacters), DisableDiscoveryEnumeration = true)] // lone surrogates do not survive the test runner's serialising
+    public void Typing_limits_and_backspace_work_on_whole_characters(string typed, bool backspace, int limit, string expected)
+    {
+        _field.characterLimit = limit;
+        ClickAt(OnField);
+        Type(typed);
+        if (backspace) Type("", KeyCode.Backspace);
+
+        Assert.Equal(expected, _field.text);
+        Assert.True(TextElements.IsWellFormed(_field.text));
+    }
+
     [Fact]
     public void Text_set_by_code_is_cut_to_the_limit_and_lowering_the_limit_cuts_it_too()
     {

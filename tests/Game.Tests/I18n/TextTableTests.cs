@@ -20,16 +20,16 @@ public class TextTableTests : GameTestBase
             : TextTable.OpenBuiltIn(name);
 
     [Theory]
-    [InlineData("", "English", "English")]
-    [InlineData("", "Dutch", "Dutch")]
-    [InlineData("", "Unknown", "Unknown")]
-    [InlineData("", "ChineseTraditional", "Chinese")]
-    [InlineData("", "ChineseSimplified", "Chinese")]
-    [InlineData("", "Chinese", "Chinese")]
-    [InlineData("Turkish", "German", "Turkish")]
-    [InlineData("Russian", "ChineseTraditional", "Russian")]
+    [InlineData("", "English", "English", "Price")]
+    [InlineData("", "Dutch", "Dutch", "Price")]
+    [InlineData("", "Unknown", "Unknown", "Price")]
+    [InlineData("", "ChineseTraditional", "Chinese", "价格")]
+    [InlineData("", "ChineseSimplified", "Chinese", "价格")]
+    [InlineData("", "Chinese", "Chinese", "价格")]
+    [InlineData("Turkish", "German", "Turkish", "Fiyat")]
+    [InlineData("Russian", "ChineseTraditional", "Russian", "Цена")]
     public void The_tables_follow_the_chosen_language_else_the_device_and_fall_back_to_English(
-        string chosen, string system, string expectedLanguage)
+        string chosen, string system, string expectedLanguage, string expectedPrice)
     {
         Velmora._Language = chosen;
 
@@ -37,10 +37,9 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal(expectedLanguage, VelmoraTranslateConts._Language);
         Assert.Equal(expectedLanguage, Translate._Language);
-        // No language but English has wording yet, so every one of them reads English.
-        Assert.Equal("Price", VelmoraTranslateConts._Translate[0]);
-        Assert.Equal("Player Name", VelmoraTranslateConts._Translate[115]);
-        Assert.Equal("Clothing", Translate._Translate[58]);
+        Assert.Equal(expectedPrice, VelmoraTranslateConts._Translate[0]);
+        Assert.Equal(expectedPrice == "Price", VelmoraTranslateConts._Translate[115] == "Player Name");
+        Assert.Equal(expectedPrice == "Price", Translate._Translate[58] == "Clothing");
     }
 
     [Theory]
@@ -63,7 +62,9 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal((301, 201), (ui.Count, game.Count));
         Assert.Equal("empty", ui[114]);
-        Assert.All(ui.Skip(147), t => Assert.Equal("empty", t));
+        Assert.All(ui.Skip(147).Take(290 - 147), t => Assert.Equal("empty", t));
+        // The game's own additions to the interface texts: the hint's (144 to 146) and what went wrong with the save.
+        Assert.DoesNotContain("empty", ui.Skip(290).Take(5));
         Assert.All(game.Skip(59), t => Assert.Equal("empty", t));
         Assert.DoesNotContain("empty", ui.Take(147).Where((_, i) => i != 114));
         Assert.DoesNotContain("empty", game.Take(59));
@@ -76,13 +77,14 @@ public class TextTableTests : GameTestBase
     [Fact]
     public void A_language_file_overwrites_only_its_own_slots()
     {
-        AddWording("interface", "Turkish", "# partial\n0\tFiyat\n\n115\tOyuncu Adı\n");
-        Velmora._Language = "Turkish";
+        // A language the game has no wording for, so only the lines laid in here differ from English.
+        AddWording("interface", "Testish", "# partial\n0\tTest price\n\n115\tTest name\n");
+        Velmora._Language = "Testish";
 
         BootIn("English");
 
         var ui = VelmoraTranslateConts._Translate;
-        Assert.Equal(("Fiyat", "Oyuncu Adı"), (ui[0], ui[115]));
+        Assert.Equal(("Test price", "Test name"), (ui[0], ui[115]));
         Assert.Equal(("Pickaxe", "Shovel", "Lives"), (ui[142], ui[143], ui[1]));
         Assert.Equal("empty", ui[114]);
         Assert.Equal("Clothing", Translate._Translate[58]);

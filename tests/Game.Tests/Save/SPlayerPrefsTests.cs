@@ -24,6 +24,22 @@ public class SPlayerPrefsTests : SaveTest
     }
 
     [Fact]
+    public void A_text_with_half_a_character_is_refused_where_it_is_set_and_the_rest_of_the_save_goes_through()
+    {
+        SPlayerPrefs.SetString("_NickNamePlayer", "Rook");
+        using (SPlayerPrefs.BeginBatch())
+        {
+            SPlayerPrefs.SetString("_NickNamePlayer", "Ro\uD83D");
+            SPlayerPrefs.SetInt("_Money", 77);
+        }
+        NewProcess();
+
+        Assert.Equal("Rook", SPlayerPrefs.GetString("_NickNamePlayer", ""));
+        Assert.Equal(77, SPlayerPrefs.GetInt("_Money", 0));
+        Assert.Contains(Warnings, w => w.Contains("_NickNamePlayer") && w.Contains("half of a character"));
+    }
+
+    [Fact]
     public void Absent_keys_and_values_of_another_type_give_the_default()
     {
         SPlayerPrefs.SetInt("number", 5);

@@ -12,7 +12,7 @@ public class SaveFileRecoveryTests : SaveTest
         { "a byte of the salt flipped", bytes => Flip(bytes, 10) },
         { "a byte of the contents flipped", bytes => Flip(bytes, bytes.Length - 20) },
         { "a byte of the tag flipped", bytes => Flip(bytes, bytes.Length - 1) },
-        { "an unknown format version", bytes => Set(bytes, 4, 99) },
+        { "a format version that never existed", bytes => Set(bytes, 4, 0) },
         { "not a save at all", _ => Encoding.UTF8.GetBytes("{\"_Money\": 999999}") },
     };
 
@@ -119,11 +119,11 @@ public class SaveFileRecoveryTests : SaveTest
         Assert.Equal("second damage", File.ReadAllText(SavePath + ".corrupt-2"));
     }
 
-    private static void SaveMoney(int money) => SPlayerPrefs.SetInt("_Money", money);
+    internal static void SaveMoney(int money) => SPlayerPrefs.SetInt("_Money", money);
 
-    private static byte[] Flip(byte[] bytes, int index) => Set(bytes, index, (byte)(bytes[index] ^ 0x01));
+    internal static byte[] Flip(byte[] bytes, int index) => Set(bytes, index, (byte)(bytes[index] ^ 0x01));
 
-    private static byte[] Set(byte[] bytes, int index, byte value)
+    internal static byte[] Set(byte[] bytes, int index, byte value)
     {
         var copy = bytes.ToArray();
         copy[index] = value;

@@ -45,7 +45,7 @@ public abstract class SaveTest : IDisposable
     protected string[] FilesInFolder() =>
         Directory.Exists(Folder) ? Directory.GetFiles(Folder).Select(f => Path.GetFileName(f)).Order().ToArray() : [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         SPlayerPrefs.initialization = false;
         SPlayerPrefs.settings = null;

@@ -125,6 +125,8 @@ public class CanvasSetupTests : ItemsTest
         { "", "Rook" },
         { "   ", "Rook" },
         { "ABCDEFGHIJKLMNOPQRS\U0001F600xyz", "ABCDEFGHIJKLMNOPQRS" },
+        { "ABCDEFGHIJKLMNOPQRSe\u0301", "ABCDEFGHIJKLMNOPQRS" },
+        { "ABCDEFGHIJKLMNOPQ\U0001F44D\U0001F3FD", "ABCDEFGHIJKLMNOPQ" },
     };
 
     [Theory]
@@ -142,6 +144,29 @@ public class CanvasSetupTests : ItemsTest
         Assert.Equal(kept, Velmora._NickNamePlayer);
         Assert.Equal(kept, window.inputFieldName.text);
         Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void An_emoji_typed_at_the_name_limit_never_stops_the_window_from_saving_and_closing()
+    {
+        var window = Open();
+        var field = window.inputFieldName!;
+        field.SetTextWithoutNotify(new string('n', 19));
+        field.ActivateInputField();
+        Input.Type("\U0001F600");
+        Host.Step();
+        Input.Press(KeyCode.Backspace);
+        Host.Step();
+        Input.Release(KeyCode.Backspace);
+        Input.Press(KeyCode.Return);
+        Host.Step();
+        Input.Release(KeyCode.Return);
+        window._Close();
+        Host.Step(2);
+
+        Assert.False(window.Alive());
+        Assert.Equal(new string('n', 18), Velmora._NickNamePlayer);
+        Assert.Equal(new string('n', 18), SPlayerPrefs.GetString("_NickNamePlayer", ""));
     }
 
     [Fact]

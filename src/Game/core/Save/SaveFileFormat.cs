@@ -33,11 +33,13 @@ internal static class SaveFileFormat
     }
 
     /// <summary>The payload of a sealed file; <paramref name="keyFor"/> gives the key for the file's salt.</summary>
-    /// <exception cref="SaveFileException">the file is not a save of this format, or it fails authentication</exception>
+    /// <exception cref="SaveFileException">the file is not a save of this format, comes from a newer game, or fails authentication</exception>
     public static byte[] Open(ReadOnlySpan<byte> file, Func<byte[], SaveKey> keyFor)
     {
         if (file.Length < HeaderSize + TagSize || !file[..Magic.Length].SequenceEqual(Magic))
             throw new SaveFileException("not a save file");
+        if (file[Magic.Length] > Version)
+            throw new SaveFileException($"it was saved by a newer version of the game (format {file[Magic.Length]})", fromNewerGame: true);
         if (file[Magic.Length] != Version)
             throw new SaveFileException($"unknown save format version {file[Magic.Length]}");
 

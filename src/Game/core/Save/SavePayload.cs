@@ -12,6 +12,15 @@ internal static class SavePayload
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>Whether the save can hold the entry; a string with half a character (a lone surrogate) has no UTF-8 form.</summary>
+    public static bool CanHold(string key, object value, out string reason)
+    {
+        reason = value is string or int or float ? "" : $"the save cannot hold a {value.GetType().Name}";
+        if (reason == "" && (!TextElements.IsWellFormed(key) || (value is string text && !TextElements.IsWellFormed(text))))
+            reason = "the text holds half of a character";
+        return reason == "";
+    }
+
     public static byte[] Encode(IEnumerable<KeyValuePair<string, object>> entries)
     {
         var text = new StringBuilder();
