@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["path"] = PathBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
     ["chapter"] = ChapterBenchmark.Run,
+    ["predators"] = PredatorsBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

@@ -45,9 +45,11 @@ public static class BotContent
 
     /// <summary>
     /// Makes <paramref name="root"/> a bot of type <typeparamref name="T"/> with what every bot of the content shares:
-    /// an agent, a model, an eye, a name label and a hit box. The caller gives the root its body collider.
+    /// an agent, a model, an eye, a name label and a hit box. The caller gives the root its body collider. The model
+    /// is a standing figure in <paramref name="cloth"/> unless <paramref name="model"/> builds another under the root.
     /// </summary>
-    public static T Actor<T>(GameObject root, string tag, Material cloth, int nameText) where T : Game.Bots.Bots, new()
+    public static T Actor<T>(GameObject root, string tag, Material cloth, int nameText,
+        Func<GameObject, GameObject>? model = null, Vector3? eyeAt = null) where T : Game.Bots.Bots, new()
     {
         root.tag = tag;
         var agent = root.AddComponent<NavMeshAgent>();
@@ -55,11 +57,11 @@ public static class BotContent
         var bot = root.AddComponent<T>();
         bot._valueLifes = 100;
         bot._ValueSpeed = 2f;
-        bot._Model = CharacterModel.Build(root, "Model", Palette.BotSkin, cloth, AnimatorControllers.Bot).Root;
+        bot._Model = model?.Invoke(root) ?? CharacterModel.Build(root, "Model", Palette.BotSkin, cloth, AnimatorControllers.Bot).Root;
         bot._Model.AddComponent<Game.Player.ModelSounds>().checkDistanceToPlayer = true;
         var eye = new GameObject("Eye");
         eye.transform.SetParent(root.transform, false);
-        eye.transform.localPosition = new Vector3(0f, 1.6f, 0.2f);
+        eye.transform.localPosition = eyeAt ?? new Vector3(0f, 1.6f, 0.2f);
         bot._Eye = eye;
         var label = root.AddComponent<BotsName>();
         label._Id = nameText;

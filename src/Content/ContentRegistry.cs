@@ -13,6 +13,7 @@ public static class ContentRegistry
         ItemsContent.Register();
         PlayerContent.Register();
         SoldierContent.Register();
+        Enemies.EnemiesContent.Register();
         MessagesContent.Register();
         DialogsContent.Register();
         DoorsContent.Register();
@@ -21,6 +22,7 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         Ads.AdsContent.Register();
+        WorldObjects.WorldObjectsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

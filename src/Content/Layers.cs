@@ -7,11 +7,14 @@ public static class Layers
     public const int Skins = 9;
     /// <summary>The first-person copies of held items and the arm, drawn by the effects camera only.</summary>
     public const int FX = 10;
+    /// <summary>The hostile bots' bodies, which the enemies' own sight rays pass through.</summary>
+    public const int BotEnemy = 11;
 
     public static void Register()
     {
         LayerMask.SetLayerName(Player, "Player");
         LayerMask.SetLayerName(Skins, "Skins");
         LayerMask.SetLayerName(FX, "FX");
+        LayerMask.SetLayerName(BotEnemy, "BotEnemy");
     }
 }

@@ -46,17 +46,17 @@ public static class ContainerWindowTemplate
         window._SelectItemIco.preserveAspect = true;
         window._SelectItemIco.raycastTarget = false;
 
-        window._Content = List(panel);
+        window._Content = ScrollColumn(panel, Anchors.TopRight, new Vector2(-40f - 400f, -110f - 290f), new Vector2(800f, 580f));
 
         window._buttonBuy = ActionButton("ButtonBuy", panel, 0, BuyText, window._Buy);
         window._buttonGive = ActionButton("ButtonGive", panel, 0, CollectText, window._Give);
         window._buttonGiveAll = ActionButton("ButtonGiveAll", panel, 1, CollectAllText, window._GiveAll);
     }
 
-    /// <summary>The scrolling column of entries on the right of the window.</summary>
-    private static Transform List(Image panel)
+    /// <summary>A scrolling column of entries in the panel; returns the parent the entries go under.</summary>
+    public static Transform ScrollColumn(Image panel, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var view = UiParts.Box("Items", panel, Anchors.TopRight, new Vector2(-40f - 400f, -110f - 290f), new Vector2(800f, 580f), BackpackTemplates.Well);
+        var view = UiParts.Box("Items", panel, anchor, position, size, BackpackTemplates.Well);
         var viewport = UiParts.Fill("Viewport", view);
         var content = UiParts.Fill("Content", viewport);
         content.anchorMin = Anchors.TopLeft;

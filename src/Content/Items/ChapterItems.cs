@@ -60,16 +60,18 @@ public static class ChapterItems
                 Part(table, "Leg", PrimitiveType.Cube, new Vector3(x, (TableHeight - 0.06f) / 2f, z), new Vector3(0.06f, TableHeight - 0.06f, 0.06f), TableTop);
     }
 
-    private static void Item(GameObject parent, string name, Vector3 position, float yaw = 0f)
+    /// <summary>A copy of the item's template lying at <paramref name="position"/>, turned by <paramref name="yaw"/>, under <paramref name="parent"/>.</summary>
+    public static GameObject? Item(GameObject parent, string name, Vector3 position, float yaw = 0f)
     {
         var template = Resources.Load(Objects.TemplateFolder + name);
         if (template is null)
         {
             Log.Error($"No item template \"{name}\" for the chapter");
-            return;
+            return null;
         }
         var item = EngineObject.Instantiate(template, position, Quat.Euler(0f, yaw, 0f));
         item.transform.SetParent(parent.transform, true);
+        return item;
     }
 
     /// <summary>A post with a round board; the board carries the hit box and tips over on its hinge at the post's foot.</summary>

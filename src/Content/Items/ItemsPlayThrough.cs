@@ -76,7 +76,7 @@ public sealed class ItemsPlayThrough : ChapterDemo
     }
 
     /// <summary>Turns the body and the camera rig to look at a point, the way the mouse would.</summary>
-    private static void Aim(FPSController player, Vector3 point)
+    internal static void Aim(FPSController player, Vector3 point)
     {
         var eye = player._cameraR?.position ?? player.transform.position;
         var direction = point - eye;
@@ -85,7 +85,7 @@ public sealed class ItemsPlayThrough : ChapterDemo
     }
 
     /// <summary>What the action key does: the 3-unit ray from the camera, and the action of the interactable it hits.</summary>
-    private static void Act(FPSController player)
+    internal static void Act(FPSController player)
     {
         if (player._cameraR is not { } rig) return;
         if (Physics.Raycast(rig.position, rig.forward, out var hit, FPSController.ActionDistance, player.layerMask))

@@ -16,6 +16,9 @@ public class WebManager : Behaviour
     /// <summary>The id the server gave this connection; -1 while offline.</summary>
     public static int playerId = -1;
 
+    /// <summary>The server made this client the leader of its room: it reports who is nearest to each enemy.</summary>
+    public static bool _isLeader;
+
     /// <summary>The socket client's writer: none until online play is built, and then every frame is dropped.</summary>
     public static Action<byte[]>? _socketSend;
 

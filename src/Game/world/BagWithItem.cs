@@ -18,8 +18,9 @@ public class BagWithItem : Objects
             _ClaimPickUp();
             Velmora._Money += _Count;
             EventManager.TriggerEvent("updateBackPack", _Name);
-            // The money counter redraws only on its own event.
+            // The money counter redraws only on its own event, and money taken is saved like money paid.
             EventManager.TriggerEvent("changeMoney");
+            LoadSaveClass._SaveData();
             gameObject.SetActive(false);
             Destroy(gameObject);
             PrefabS._LoadAsync(PickUpSound, transform.position, Quaternion.Identity);

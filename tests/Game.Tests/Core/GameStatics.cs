@@ -27,6 +27,7 @@ public static class GameStatics
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
         typeof(Game.Ads.ADSVelmora), typeof(Game.Ads.GiftVelmora), typeof(Game.Ads.GiftVelmoraCustom), typeof(Game.Ads.CanvasRate),
         typeof(Game.Ads.Sdk.AdSdk),
+        typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

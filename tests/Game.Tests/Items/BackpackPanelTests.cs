@@ -48,13 +48,13 @@ public class BackpackPanelTests : ItemsTest
     [Fact]
     public void An_entry_whose_item_has_no_template_gets_no_cell()
     {
-        Hold("crowbar", 1);
+        Hold("thing_not_in_the_game", 1);
         Hold("apple", 1);
 
         var panel = Open();
 
         Assert.Equal(["apple"], Cells(panel).Select(c => c._Object!._Name));
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Objects/crowbar"));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Objects/thing_not_in_the_game"));
     }
 
     [Theory]

@@ -304,14 +304,14 @@ public class FirearmTests : ItemsTest
     public void Arming_an_item_without_a_template_logs_it_and_leaves_the_hands_empty()
     {
         var missing = new GameObject("data").AddComponent<glock_17>();
-        missing._Name = "deagle";
+        missing._Name = "pistol_not_in_the_game";
 
         missing._ActionInBackpack();
         Host.Step();
 
         Assert.Equal(("", null), (Held._name, CanvasShoot.instance));
         Assert.Equal(0, Player._pointWeapon!.transform.childCount);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Objects/deagle"));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Objects/pistol_not_in_the_game"));
     }
 
     [Fact]

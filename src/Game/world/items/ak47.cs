@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class ak47 : CatalogueItem;

@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class card_red : CatalogueItem;

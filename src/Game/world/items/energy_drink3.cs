@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class energy_drink3 : CatalogueItem;

@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class first_aid_box : CatalogueItem;

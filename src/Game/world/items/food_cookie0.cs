@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class food_cookie0 : CatalogueItem;

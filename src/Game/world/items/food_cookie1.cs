@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class food_cookie1 : CatalogueItem;

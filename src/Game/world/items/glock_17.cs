@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class glock_17 : CatalogueItem;

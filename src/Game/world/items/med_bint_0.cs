@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class med_bint_0 : CatalogueItem;

@@ -1,0 +1,3 @@
+namespace Game.World;
+
+public class mp_7 : CatalogueItem;
