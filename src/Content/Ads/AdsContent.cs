@@ -21,17 +21,17 @@ public static class AdsContent
         return facade;
     }
 
-    /// <summary>The chapter's advertising: the facade, the hint button, and a money chest and a cash machine west of the spawn, off every other path.</summary>
+    /// <summary>The chapter's advertising: the facade, the hint button, and a money chest and a cash machine south-west of the spawn, behind the player's first view and off every other path.</summary>
     public static void PlaceInChapter()
     {
         Facade();
         HintButton.Place();
-        Place(AdWorldTemplates.ChestTemplate, ChestPosition, yaw: 270f);
-        Place(AdWorldTemplates.CashMachineTemplate, CashMachinePosition, yaw: 270f);
+        Place(AdWorldTemplates.ChestTemplate, ChestPosition, yaw: 180f);
+        Place(AdWorldTemplates.CashMachineTemplate, CashMachinePosition, yaw: 180f);
     }
 
-    public static readonly Vector3 ChestPosition = new(-7f, 0f, 1.5f);
-    public static readonly Vector3 CashMachinePosition = new(-7.5f, 0f, 4.5f);
+    public static readonly Vector3 ChestPosition = new(-4f, 0f, -10f);
+    public static readonly Vector3 CashMachinePosition = new(-7f, 0f, -10.5f);
 
     private static void Place(string template, Vector3 position, float yaw)
     {

@@ -32,8 +32,8 @@ public sealed class AdsDemo : Behaviour
         RegisterScene(SceneName + "/Rate", ShortVideo, [(0.2f, () => Open(AdWindowTemplates.RateTemplate)), (1f, () => FindObjectOfType<CanvasRate>()?._Rate(4))]);
         (float, Action)[] offerHint = [(0.2f, () => Hint()._TimeLeft = 0f), (0.5f, () => Hint()._Click())];
         RegisterScene(SceneName + "/Hint", ShortVideo, offerHint);
-        // The money chest and the cash machine seen from a few steps east of them.
-        SceneManager.RegisterScene(SceneName + "/Offers", () => ChapterScene.Build(new Vector3(-3f, 1f, 3f), yaw: 270f, pitch: -8f));
+        // The money chest and the cash machine seen from a few steps north of them.
+        SceneManager.RegisterScene(SceneName + "/Offers", () => ChapterScene.Build(new Vector3(-5.5f, 1f, -6f), yaw: 180f, pitch: -8f));
         RegisterScene(SceneName + "/HintPaid", ShortVideo,
             [.. offerHint, (3f, Watch), (7f, () => FindObjectOfType<CanvasMessageReward>()?._Close())]);
     }
