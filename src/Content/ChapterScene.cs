@@ -66,6 +66,7 @@ public static class ChapterScene
         Pond();
         Items.ChapterItems.Place();
         WorldObjects.ChapterWorldObjects.Place();
+        Windows.ChapterWindows.Place();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>().transform.position = Spawn;
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);

@@ -23,6 +23,10 @@ public static class ContentRegistry
         Containers.ContainersContent.Register();
         Ads.AdsContent.Register();
         WorldObjects.WorldObjectsContent.Register();
+        Menus.MenusContent.Register();
+        Shops.ShopsContent.Register();
+        Shops.ShopsDemo.Register();
+        Windows.WindowsContent.Register();
         TestRoom.TestRoomScene.Register();
     }
 }

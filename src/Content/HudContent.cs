@@ -94,6 +94,7 @@ public static class HudContent
         hud._imagesMobile = mobile.ToArray();
         KeyHelpPanel(canvas);
         Items.HudCounters.AddTo(root);
+        Menus.HudIcons.AddTo(root, hud);
     }
 
     /// <summary>A round jump or crouch button with a chevron on it; a tap presses it and keeps the tap from the world.</summary>
@@ -123,7 +124,7 @@ public static class HudContent
         (string Key, string Does)[] rows =
         [
             ("W A S D", "Move"), ("Mouse", "Look"), ("E", "Use"), ("Space", "Jump"), ("C", "Crouch"),
-            ("Left button", "Fire"), ("Right button", "Zoom"), ("R", "Reload"), ("Q", "Backpack"),
+            ("Left button", "Fire"), ("Right button", "Zoom"), ("R", "Reload"), ("Q", "Backpack"), ("Esc", "Settings"),
         ];
         const float rowHeight = 34f;
         var size = new Vector2(380f, rows.Length * rowHeight + 24f);

@@ -11,8 +11,8 @@ namespace Desktop;
 /// </summary>
 public static class LaunchOptions
 {
-    /// <summary>The first chapter: there is no menu to start it from yet.</summary>
-    public static string DefaultScene => Game.Core.SetupMain._StartSceneGameMode;
+    /// <summary>The consent scene: every start passes through it, straight on to the menu once consent is saved.</summary>
+    public static string DefaultScene => "Policy";
 
     public const string Usage =
         "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH] [--help]";
@@ -69,6 +69,12 @@ public static class LaunchOptions
             if (error is not null) return error;
         }
         return null;
+    }
+
+    /// <summary>Starts at <paramref name="scene"/> unless the command line named one.</summary>
+    public static void StartAtUnlessChosen(string scene)
+    {
+        if (!DebugStart) Scene = scene;
     }
 
     /// <summary>An error when the chosen scene is not registered; call after the content has registered its scenes.</summary>

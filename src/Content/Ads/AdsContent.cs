@@ -13,11 +13,11 @@ public static class AdsContent
         AdsDemo.Register();
     }
 
-    /// <summary>The facade of a scene that shows ads: banner, interstitials and rewarded videos.</summary>
-    public static ADSVelmora Facade()
+    /// <summary>The facade of a scene that shows ads: interstitials, rewarded videos and, unless the screen's own buttons sit where it goes, the banner.</summary>
+    public static ADSVelmora Facade(bool banner = true)
     {
         var facade = new GameObject("ADSVelmora").AddComponent<ADSVelmora>();
-        (facade.showBanner, facade.showInterstitial, facade.showReward) = (true, true, true);
+        (facade.showBanner, facade.showInterstitial, facade.showReward) = (banner, true, true);
         return facade;
     }
 

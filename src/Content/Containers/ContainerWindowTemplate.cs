@@ -56,12 +56,7 @@ public static class ContainerWindowTemplate
     /// <summary>A scrolling column of entries in the panel; returns the parent the entries go under.</summary>
     public static Transform ScrollColumn(Image panel, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var view = UiParts.Box("Items", panel, anchor, position, size, BackpackTemplates.Well);
-        var viewport = UiParts.Fill("Viewport", view);
-        var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = Anchors.TopLeft;
-        content.pivot = Anchors.Top;
-        content.anchoredPosition = Vector2.Zero;
+        var content = ScrollList.Build(panel, anchor, position, size);
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.spacing = 14f;
         column.padding = new RectOffset { left = 20, right = 20, top = 20, bottom = 20 };
@@ -69,11 +64,6 @@ public static class ContainerWindowTemplate
         column.childForceExpandWidth = false;
         column.childControlHeight = false;
         column.childForceExpandHeight = false;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
         return content.gameObject.transform;
     }
 

@@ -61,23 +61,13 @@ public static class BackpackTemplates
         var window = ModalWindow(root, 40, new Vector2(1500f, 860f), panel._Close, UiParts.Panel.a);
         UiParts.Label("Title", window, Anchors.Top, new Vector2(0f, -50f), new Vector2(700f, 70f), InterfaceText.Get(BackpackText), 46);
 
-        var view = UiParts.Box("Items", window, Anchors.TopLeft, new Vector2(40f + 440f, -100f - 355f), new Vector2(880f, 710f), Well);
-        var viewport = UiParts.Fill("Viewport", view);
-        var content = UiParts.Fill("Content", viewport);
-        content.anchorMin = Anchors.TopLeft;
-        content.pivot = Anchors.Top;
-        content.anchoredPosition = Vector2.Zero;
+        var content = ScrollList.Build(window, Anchors.TopLeft, new Vector2(40f + 440f, -100f - 355f), new Vector2(880f, 710f));
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(CellSize, CellSize);
         grid.spacing = new Vector2(20f, 20f);
         grid.padding = new RectOffset { left = 25, right = 25, top = 25, bottom = 25 };
         grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
         grid.constraintCount = 5;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = viewport;
-        scroll.content = content;
-        scroll.horizontal = false;
         panel._Content = content.gameObject;
 
         var side = UiParts.Rect("Selection", window, Anchors.TopRight, new Vector2(-40f - 260f, -100f - 355f), new Vector2(520f, 710f));

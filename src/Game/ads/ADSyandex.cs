@@ -11,9 +11,6 @@ namespace Game.Ads;
 /// </summary>
 public class ADSyandex : ClassAD
 {
-    /// <summary>The consent screen's answer in the save: 0 = agreed, -1 = not answered.</summary>
-    public const string ConsentKey = "_Policy";
-
     public IBannerAd? banner;
     public IFullscreenAdLoader? interstitialAdLoader;
     public IFullscreenAd? interstitial;
@@ -22,12 +19,9 @@ public class ADSyandex : ClassAD
 
     private static IAdSdk Sdk => AdSdk.Current;
 
-    /// <summary>Consent is yes exactly when the player agreed on the consent screen.</summary>
-    public static bool PlayerConsents => SPlayerPrefs.GetInt(ConsentKey, -1) == 0;
-
     public override void Start()
     {
-        Sdk.SetUserConsent(PlayerConsents);
+        Sdk.SetUserConsent(Policy.Given);
         if (showBanner) RequestBanner();
         if (showInterstitial)
         {

@@ -17,9 +17,6 @@ public class GiftVelmora : Behaviour
 
     public static GiftVelmora? instance;
 
-    /// <summary>The money the last win screen paid; read by the reward that doubles it.</summary>
-    public static Func<int> WinMoney = () => 0;
-
     public override void Awake() => instance = this;
 
     public override void OnDestroy()
@@ -51,7 +48,7 @@ public class GiftVelmora : Behaviour
                 break;
             case 5:
                 // The win screen already paid the earnings once; doubling them pays them once more.
-                var earnings = WinMoney();
+                var earnings = ControllerSceneWin._moneyWin;
                 AddMoney(earnings);
                 Velmora._MessageGiftReward("+" + earnings.ToString(CultureInfo.InvariantCulture), CoinsIcon);
                 break;

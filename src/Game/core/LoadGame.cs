@@ -21,6 +21,7 @@ public class LoadGame : Behaviour
 
         _TimeGame = 0f;
         _StartMoney = Velmora._Money;
+        CanvasWinScene._WinPaid = false;
         Velmora._StatePlayer = StatePlayerConst._Norm;
         Velmora._GamePause = false;
         Velmora._LifesFull = 100;

@@ -16,10 +16,10 @@ public static class SetupMain
     public static bool _AutoShootInMobile;
     public static bool _ShowMainLevels;
     public static bool _SetupTabOther = true;
-    public static int _IdTranslateDescGhost = 23;
-    public static int _IdTranslateDescEasy = 24;
-    public static int _IdTranslateDescNorm = 25;
-    public static int _IdTranslateDescHard = 26;
+    public static int _IdTranslateDescGhost = 59;
+    public static int _IdTranslateDescEasy = 60;
+    public static int _IdTranslateDescNorm = 61;
+    public static int _IdTranslateDescHard = 62;
 
     // Kept with the build although nothing reads them yet.
     public static string _WebGL_namefilesave = "Caushep63xqvpaqminy";

@@ -39,7 +39,7 @@ public class DeadZone : Behaviour
         yield return null;
         if (Velmora._Lifes <= 0)
         {
-            StartCoroutine(PlayerDeath._LoadScene(PlayerDeath.GameOverScene, GameOverDelay));
+            SceneChange.To(PlayerDeath.GameOverScene, GameOverDelay);
             yield break;
         }
         PlayerTemplates.Spawn(PlayerDeath.LifeLostWindow);

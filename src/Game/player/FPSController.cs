@@ -94,7 +94,7 @@ public class FPSController : Bots.Bots
         _ActionObject();
         _valueLifes = Velmora._LifesFull;
         // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it.
-        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(this, PlayerDeath.GameOverDelay);
+        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(PlayerDeath.GameOverDelay);
     }
 
     private static bool ViewFrozen => Velmora._GamePause || BackPack.instance.Alive() || CanvasReward.instance.Alive();

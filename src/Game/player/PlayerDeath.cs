@@ -1,4 +1,3 @@
-using System.Collections;
 using Game.Core;
 using Game.UI;
 
@@ -15,8 +14,8 @@ public static class PlayerDeath
     /// <summary>Seconds between a death by lost health and the game-over load when no lives are left.</summary>
     public const float GameOverDelay = 1f;
 
-    /// <summary>Runs the death; the game-over load runs on <paramref name="routineOwner"/>. True when no lives are left.</summary>
-    public static bool Die(Behaviour routineOwner, float gameOverDelay)
+    /// <summary>Runs the death; true when no lives are left and the game-over scene is on its way.</summary>
+    public static bool Die(float gameOverDelay)
     {
         Velmora._StatePlayer = StatePlayerConst._Death;
         CanvasControll.instance?._Hide();
@@ -25,18 +24,10 @@ public static class PlayerDeath
         Velmora._FPSController?._SetSpawn();
         if (Velmora._Lifes <= 0)
         {
-            routineOwner.StartCoroutine(_LoadScene(GameOverScene, gameOverDelay));
+            SceneChange.To(GameOverScene, gameOverDelay);
             return true;
         }
         PlayerTemplates.Spawn(LifeLostWindow);
         return false;
-    }
-
-    /// <summary>Covers the screen with the loading overlay, waits, then replaces the scene.</summary>
-    public static IEnumerator _LoadScene(string scene, float wait)
-    {
-        Velmora._CreateLoading();
-        yield return new WaitForSeconds(wait);
-        SceneManager.LoadScene(scene);
     }
 }

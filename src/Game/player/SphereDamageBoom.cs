@@ -66,6 +66,6 @@ public class SphereDamageBoom : Behaviour
         PlayerTemplates.Spawn(SetupFPSController.BloodTemplate);
         EventManager.TriggerEvent("changeLifes");
         if (Velmora._LifesFull > 0) return;
-        if (!PlayerDeath.Die(this, PlayerDeath.GameOverDelay)) RemoveSelf();
+        if (!PlayerDeath.Die(PlayerDeath.GameOverDelay)) RemoveSelf();
     }
 }

@@ -122,9 +122,9 @@ public class CanvasSetup : Behaviour
 
     public void _MainMenu()
     {
+        if (Velmora._ChangingScene) return;
         LoadSaveClass._SaveData();
-        Velmora._ChangingScene = true;
-        StartCoroutine(PlayerDeath._LoadScene(MainMenuScene, SceneChangeDelay));
+        SceneChange.To(MainMenuScene, SceneChangeDelay);
         Click();
     }
 

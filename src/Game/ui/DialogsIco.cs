@@ -25,7 +25,7 @@ public class DialogsIco : Behaviour
         if (instance == this) instance = null;
     }
 
-    public void _CLick() => _DialogsHistory = IconWindow.OpenOnce(_DialogsHistory, HistoryTemplate, this);
+    public void _CLick() => _DialogsHistory = IconWindow.OpenWhenBuilt(_DialogsHistory, HistoryTemplate, this, "The dialog history");
 
     public void _changeSize()
     {

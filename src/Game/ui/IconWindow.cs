@@ -16,4 +16,16 @@ internal static class IconWindow
         PrefabS._LoadAsync(ModalWindow.ClickSound, icon.transform.position, Quaternion.Identity);
         return window;
     }
+
+    /// <summary>
+    /// As <see cref="OpenOnce"/> for a window whose feature may not be in this build yet: without its template the
+    /// press only clicks and logs why nothing opened.
+    /// </summary>
+    public static GameObject? OpenWhenBuilt(GameObject? open, string template, Component icon, string feature)
+    {
+        if (open.Alive() || Resources.Exists(template)) return OpenOnce(open, template, icon);
+        Log.Warning($"{feature} is not in this build yet: no \"{template}\"", icon);
+        PrefabS._LoadAsync(ModalWindow.ClickSound, icon.transform.position, Quaternion.Identity);
+        return null;
+    }
 }

@@ -1,10 +1,6 @@
 namespace Game.UI;
 
 /// <summary>The shop figures of one mask, on its data template beside the mask itself.</summary>
-public class MaskData : Behaviour
+public class MaskData : AccessoryData
 {
-    public string nameSkin = "";
-    public string description = "";
-    public int moneyToUnlock;
-    public bool stateUnlock;
 }

@@ -23,6 +23,13 @@ internal static class ModalWindow
         Cursor.visible = false;
     }
 
+    /// <summary>A window that opens joins the open list and stops the player walking on under it.</summary>
+    public static void Join(GameObject window)
+    {
+        Velmora._openedWindows.Add(window);
+        Velmora._FPSController?._ResetControllMove();
+    }
+
     /// <summary>Every frame a pausing window is open: the pointer is free, the game stays paused and taps count as UI taps.</summary>
     public static void KeepOpen()
     {

@@ -168,7 +168,7 @@ public class AdFacadeTests : AdsTest
     [InlineData(-1, false)]
     public void The_provider_tells_the_sdk_the_consent_screen_answer(int answer, bool consent)
     {
-        SPlayerPrefs.SetInt(ADSyandex.ConsentKey, answer);
+        SPlayerPrefs.SetInt(Policy.SaveKey, answer);
         BootWithAds();
         Assert.Equal(consent, Sdk.Consent);
     }

@@ -8,9 +8,10 @@ using Game.Tests.Items;
 namespace Game.Tests.Ads;
 
 /// <summary>The rate window: stars, the answer written straight to the save, the store page for a good rating, and "later".</summary>
-public class RateWindowTests : ItemsTest
+public class RateWindowTests : ItemsTest, IDisposable
 {
     private readonly List<Uri> _opened = new();
+    private readonly IUrlOpener _previousOpener = Application.UrlOpener;
 
     private sealed class RecordingOpener(List<Uri> opened) : IUrlOpener
     {
@@ -22,6 +23,12 @@ public class RateWindowTests : ItemsTest
         Application.UrlOpener = new RecordingOpener(_opened);
         CanvasRate._StorePage = "https://store.example/app?id=";
         BootWithPlayer();
+    }
+
+    void IDisposable.Dispose()
+    {
+        Application.UrlOpener = _previousOpener;
+        Dispose();
     }
 
     private CanvasRate Open()

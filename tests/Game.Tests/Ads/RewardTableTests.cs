@@ -26,7 +26,7 @@ public class RewardTableTests : AdsTest
     {
         _ = offer;
         (Velmora._Money, Velmora._Food, Velmora._Water) = (1000, 10, 20);
-        GiftVelmora.WinMoney = () => 250;
+        ControllerSceneWin._moneyWin = 250;
         Listen("changeMoney", "changeFood", "changeWater");
         SPlayerPrefs.SetInt("_Money", -1);
 

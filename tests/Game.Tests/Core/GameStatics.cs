@@ -28,6 +28,8 @@ public static class GameStatics
         typeof(Game.Ads.ADSVelmora), typeof(Game.Ads.GiftVelmora), typeof(Game.Ads.GiftVelmoraCustom), typeof(Game.Ads.CanvasRate),
         typeof(Game.Ads.Sdk.AdSdk),
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
+        typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
+        typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

@@ -12,12 +12,6 @@ public class HazardTests : ChapterTest
     /// <summary>Two units south of the barrel, facing it.</summary>
     private static readonly Vector3 BesideTheBarrel = ChapterScene.BarrelPosition + new Vector3(0f, 0.05f, -2f);
 
-    public HazardTests()
-    {
-        if (!SceneManager.IsRegistered(PlayerDeath.GameOverScene))
-            SceneManager.RegisterScene(PlayerDeath.GameOverScene, () => new GameObject("GameOverMarker"));
-    }
-
     private static string ActiveScene => SceneManager.GetActiveScene().name;
 
     private DeadZone Zone => EngineObject.FindObjectOfType<DeadZone>()!;

@@ -1,5 +1,5 @@
 using Engine.Physics;
-using Game.Player;
+using Game.Core;
 
 namespace Game.World;
 
@@ -21,6 +21,6 @@ public class EnterRoom : Behaviour
             return;
         }
         _State = 1;
-        StartCoroutine(PlayerDeath._LoadScene(_SceneName, LoadDelay));
+        SceneChange.To(_SceneName, LoadDelay);
     }
 }

@@ -1,0 +1,51 @@
+using Content.Items;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Core;
+using Game.UI;
+using Game.World;
+
+namespace Content.Menus;
+
+/// <summary>The win scene at dawn, and its screen: the victory line, the coins earned, the time played and the way back.</summary>
+public static class WinContent
+{
+    public const string SceneName = "Win";
+    private const int MainMenuText = 12;
+    private const int MoneyText = 24;
+    private static readonly Color Gold = new(0.98f, 0.8f, 0.25f);
+
+    public static void Register()
+    {
+        SceneManager.RegisterScene(SceneName, () =>
+        {
+            MenuBackdrop.Build(MenuBackdrop.Dawn);
+            new GameObject(nameof(ControllerSceneWin)).AddComponent<ControllerSceneWin>();
+            Ads.AdsContent.Facade();
+        });
+        Resources.RegisterTemplate(ControllerSceneWin.ScreenTemplate, Build);
+    }
+
+    private static void Build(GameObject root)
+    {
+        var screen = MenuParts.Screen(root);
+        var win = root.AddComponent<CanvasWinScene>();
+        var panel = MenuParts.Panel(screen, new Vector2(1200f, 700f));
+        win._Text = MenuParts.Heading(panel, "", -80f, 56);
+
+        UiParts.Label("CoinsLabel", panel, Anchors.Centre, new Vector2(-230f, 120f), new Vector2(400f, 80f), InterfaceText.Get(MoneyText), 40,
+            TextAnchor.MiddleRight);
+        UiParts.Round("Coin", panel, Anchors.Centre, new Vector2(30f, 120f), 64f, Gold).raycastTarget = false;
+        win._CoinsValue = UiParts.Label("CoinsValue", panel, Anchors.Centre, new Vector2(250f, 120f), new Vector2(360f, 80f), "", 52, TextAnchor.MiddleLeft);
+        win._CoinsValue.color = Gold;
+
+        UiParts.Label("TimeLabel", panel, Anchors.Centre, new Vector2(-230f, 10f), new Vector2(400f, 80f), "Time", 40, TextAnchor.MiddleRight);
+        UiParts.Round("Clock", panel, Anchors.Centre, new Vector2(30f, 10f), 64f, UiParts.Ink).raycastTarget = false;
+        win._TimeGameValue = UiParts.Label("TimeGameValue", panel, Anchors.Centre, new Vector2(250f, 10f), new Vector2(360f, 80f), "", 52,
+            TextAnchor.MiddleLeft);
+
+        win._Button = MenuParts.Button(panel, "ButtonOk", Anchors.Bottom, new Vector2(-240f, 100f), InterfaceText.Get(MainMenuText), win._ClickOk,
+            BackpackTemplates.Action).gameObject;
+        win._Buttonx2 = MenuParts.Button(panel, "ButtonX2", Anchors.Bottom, new Vector2(240f, 100f), "x2", win._x2Coins, Gold.WithAlpha(1f)).gameObject;
+    }
+}
