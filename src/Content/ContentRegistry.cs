@@ -28,5 +28,6 @@ public static class ContentRegistry
         Shops.ShopsDemo.Register();
         Windows.WindowsContent.Register();
         TestRoom.TestRoomScene.Register();
+        Online.OnlineContent.Register();
     }
 }

@@ -15,7 +15,7 @@ public static class LaunchOptions
     public static string DefaultScene => "Policy";
 
     public const string Usage =
-        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH] [--help]";
+        "usage: Velmora [--scene NAME] [--frames N] [--screenshot FILE.png] [--seed N] [--device mobile|desktop] [--size WxH] [--server ws(s)://HOST:PORT] [--help]";
 
     /// <summary>The help text of --help: the usage line and what each option does.</summary>
     public const string Help = Usage + """
@@ -28,6 +28,7 @@ public static class LaunchOptions
           --seed N             seed of the game's random numbers
           --device KIND        desktop (keys and mouse, the default) or mobile (the touch controls, driven by the mouse)
           --size WxH           window size, 1280x720 by default
+          --server URL         the game server of this run (wss://, or ws:// on this machine only)
           --help               print this and exit
         """;
 
@@ -64,6 +65,7 @@ public static class LaunchOptions
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed) ? Set(() => Seed = seed) : $"--seed needs a whole number, not '{value}'",
                 "--device" => value is "mobile" or "desktop" ? Set(() => Device = value) : $"--device is mobile or desktop, not '{value}'",
                 "--size" => Size(value),
+                "--server" => Game.Online.ServerAddress.Problem(value) is { } problem ? "--server: " + problem : Set(() => Game.Core.SetupWeb._Server = value),
                 _ => $"unknown option '{option}'",
             };
             if (error is not null) return error;

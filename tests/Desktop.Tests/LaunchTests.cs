@@ -28,6 +28,7 @@ public class LaunchTests : IDisposable
         { ["--no-such-option", "1"], 2, "unknown option '--no-such-option'" },
         { ["--frames"], 2, "--frames needs a value" },
         { ["--scene", "NoSuchScene"], 2, "unknown scene 'NoSuchScene'" },
+        { ["--server", "ws://192.168.1.20:8081"], 2, "plain ws:// is accepted only for a loopback address" },
     };
 
     [Theory]

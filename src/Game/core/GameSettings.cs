@@ -23,6 +23,7 @@ public sealed class GameSettings
     public string AdUnitInterstitial { get; init; } = "";
     public string AdUnitRewarded { get; init; } = "";
     public string GameServer { get; init; } = "";
+    public string GameServerRootCertificate { get; init; } = "";
     public string StorePage { get; init; } = "";
     public string SavePassword { get; init; } = "";
 

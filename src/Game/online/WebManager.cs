@@ -1,29 +1,82 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
+using Engine.Platform;
+using Game.Core;
+using Wire;
 
 namespace Game.Online;
 
 /// <summary>
-/// Every outgoing online message passes here. Until online play is built the game has no socket and no player id,
-/// so every frame is dropped; the message builders still produce the exact bytes the server relays.
+/// The online session as the rest of the game sees it: the id the server gave this client, its room and leadership,
+/// the server clock and the ping, the decoding of every frame that arrives and the one way out for every frame that
+/// leaves. The first instance keeps itself across scene loads and owns the socket client; later ones remove themselves.
 /// </summary>
-public class WebManager : Behaviour
+public partial class WebManager : Behaviour
 {
-    /// <summary>The relayed player action (the character 'j'): an action name and its data as JSON text.</summary>
-    public const byte PlayerActionType = 106;
+    public const float TimeRequestInterval = 2f;
+    public const float PingInterval = 3f;
+    /// <summary>Health a lifted player comes back with.</summary>
+    public const int RevivedLifes = 10;
+    /// <summary>A remote player's health before it has reported any.</summary>
+    public const int FullLifes = 100;
 
-    /// <summary>The id the server gave this connection; -1 while offline.</summary>
-    public static int playerId = -1;
+    public static WebManager? instance;
 
-    /// <summary>The server made this client the leader of its room: it reports who is nearest to each enemy.</summary>
-    public static bool _isLeader;
+    /// <summary>The id the server gave this connection; -1 while offline, connecting, or after a disconnect.</summary>
+    public static volatile int playerId = -1;
+    /// <summary>Whether the local player carries the state sender.</summary>
+    public static bool PlayerSendDataScript;
+    /// <summary>The last measured ping, whole milliseconds.</summary>
+    public static float Ping;
+    public static bool _PingEcho;
+    /// <summary>The room this client wants to be in.</summary>
+    public static string _Room = "";
+    /// <summary>The room the server last confirmed.</summary>
+    public static string _RoomReceived = "";
+    /// <summary>The server made this client its room's leader: it runs the spawners and answers bot requests.</summary>
+    public static volatile bool _isLeader;
+    /// <summary>The server clock of the last time reply; the minimum value while the clock is not synchronised.</summary>
+    public static DateTime serverTime = DateTime.MinValue;
+    /// <summary>The local UTC clock when that reply arrived.</summary>
+    public static DateTime clientReceivedTime = DateTime.MinValue;
 
-    /// <summary>The socket client's writer: none until online play is built, and then every frame is dropped.</summary>
+    /// <summary>The socket client's writer; none while no client exists, and then every frame is dropped.</summary>
     public static Action<byte[]>? _socketSend;
 
-    // Compact, and quotes inside the nested JSON text are escaped as \" rather than as \u0022.
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>A revive for this client arrived and waits for the main thread.</summary>
+    private static bool _revivePending;
+    /// <summary>The first ping after each new id is logged, so a session shows it once.</summary>
+    private static bool _pingLogged;
+
+    public float PingTimeStart;
+    public float PingTimeInterval;
+    public float _TimerServerCheck;
+
+    public override void Start()
+    {
+        if (instance is not null && instance != this)
+        {
+            gameObject.SetActive(false);
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+        DontDestroyOnLoad(gameObject);
+        gameObject.AddComponent<WebSocketClient>();
+        _TimerServerCheck = Time.deltaTime;
+    }
+
+    public override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public override void Update()
+    {
+        ApplyRevive();
+        AttachPlayerSender();
+        RequestServerTime();
+        MeasurePing();
+    }
 
     /// <summary>Hands one complete frame, type byte included, to the socket client; dropped while offline or without one.</summary>
     public static void _SendData(byte[] data)
@@ -32,61 +85,79 @@ public class WebManager : Behaviour
         _socketSend?.Invoke(data);
     }
 
-    /// <summary>
-    /// A player action frame: the type byte, then {"a": action, "d": the inner object's JSON text as one string}.
-    /// </summary>
-    public static byte[] _PlayerActionFrame(string action, Action<Utf8JsonWriter> writeInner)
+    /// <summary>Back to the state without an id; the wanted room stays, so the next connection asks for it again.</summary>
+    public static void _ResetData()
     {
-        var inner = WriteObject(writeInner);
-        var outer = WriteObject(writer =>
+        lock (NetworkLock.Gate)
         {
-            writer.WriteString("a", action);
-            writer.WriteString("d", inner);
-        });
-        return Frame(PlayerActionType, outer);
-    }
-
-    /// <summary>Tells the other players to play a sound at a position; nothing is sent offline.</summary>
-    public static void _SendSound(string path, Vector3 position)
-    {
-        if (playerId == -1) return;
-        _SendData(_PlayerActionFrame("sound", inner =>
-        {
-            inner.WriteNumber("i", playerId);
-            inner.WriteString("p", path);
-            inner.WriteString("v", _PositionText(position));
-        }));
-    }
-
-    /// <summary>One frame: the type byte followed by the message's JSON.</summary>
-    internal static byte[] Frame(byte type, byte[] json)
-    {
-        var frame = new byte[json.Length + 1];
-        frame[0] = type;
-        json.CopyTo(frame, 1);
-        return frame;
-    }
-
-    /// <summary>"x|y|z" in hundredths, each truncated toward zero and wrapped to a signed 16-bit number.</summary>
-    public static string _PositionText(Vector3 position) =>
-        string.Join('|', Hundredths(position.X), Hundredths(position.Y), Hundredths(position.Z));
-
-    private static string Hundredths(float coordinate)
-    {
-        var scaled = coordinate * 100f;
-        return unchecked((short)(int)scaled).ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>One compact JSON object, quotes inside strings escaped as \".</summary>
-    internal static byte[] WriteObject(Action<Utf8JsonWriter> writeMembers)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            writer.WriteStartObject();
-            writeMembers(writer);
-            writer.WriteEndObject();
+            playerId = -1;
+            _isLeader = false;
+            _RoomReceived = "";
         }
-        return buffer.ToArray();
+    }
+
+    /// <summary>The seconds (0 to 59) of the estimated server clock.</summary>
+    public static int GetServerTimeInSeconds() => EstimatedServerTime().Second;
+
+    /// <summary>Day, hour and minute of the estimated server clock, without leading zeros: "5-7-3".</summary>
+    public static string GetServerTimeDayHourMinute()
+    {
+        var now = EstimatedServerTime();
+        return string.Create(CultureInfo.InvariantCulture, $"{now.Day}-{now.Hour}-{now.Minute}");
+    }
+
+    /// <summary>The last server clock plus the local time since it arrived; the local UTC clock before the first reply.</summary>
+    public static DateTime EstimatedServerTime()
+    {
+        lock (NetworkLock.Gate) return serverTime + (WallClock.UtcNow - clientReceivedTime);
+    }
+
+    // Only a dead player is lifted: a revive that arrives late must not cut a living player's health to 10.
+    private static void ApplyRevive()
+    {
+        lock (NetworkLock.Gate)
+        {
+            if (!_revivePending) return;
+            _revivePending = false;
+        }
+        if (Velmora._LifesFull > 0) return;
+        Velmora._LifesFull = RevivedLifes;
+        EventManager.TriggerEvent("changeLifes");
+    }
+
+    // Every scene's player gets its own sender; the sender clears the flag when its player goes.
+    private static void AttachPlayerSender()
+    {
+        if (PlayerSendDataScript || !Velmora._FPSController.Alive()) return;
+        Velmora._FPSController!.gameObject.AddComponent<PlayerSendData>();
+        PlayerSendDataScript = true;
+    }
+
+    private void RequestServerTime()
+    {
+        bool synchronised;
+        lock (NetworkLock.Gate) synchronised = serverTime != DateTime.MinValue;
+        if (synchronised || Time.time - _TimerServerCheck <= TimeRequestInterval) return;
+        _TimerServerCheck = Time.time;
+        _SendData([FrameType.Time]);
+    }
+
+    private void MeasurePing()
+    {
+        lock (NetworkLock.Gate)
+        {
+            if (_PingEcho)
+            {
+                _PingEcho = false;
+                Ping = (int)((Time.time - PingTimeStart) * 1000f);
+                if (!_pingLogged) Log.Info(string.Create(CultureInfo.InvariantCulture, $"Ping: {Ping} ms"));
+                _pingLogged = true;
+            }
+        }
+        if (Time.time - PingTimeInterval < PingInterval) return;
+        PingTimeInterval = Time.time;
+        lock (NetworkLock.Gate) _PingEcho = false;
+        _SendData([FrameType.Ping]);
+        PingTimeStart = Time.time;
     }
 }

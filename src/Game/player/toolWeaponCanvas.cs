@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Collections;
 using Engine.Animation;
 using Engine.Input;
@@ -17,9 +16,6 @@ public class toolWeaponCanvas : toolCanvas
     public const string Template = "UI/toolWeaponCanvas";
     public const float HitDelay = 0.3f;
     public const float SwingCooldown = 1.1f;
-    /// <summary>The animation id of a swing in the player animation message; any other animation travels as 255.</summary>
-    private const byte AttackAnimation = 1;
-    private const byte OtherAnimation = 255;
 
     public static toolWeaponCanvas? instance;
 
@@ -71,15 +67,8 @@ public class toolWeaponCanvas : toolCanvas
     /// The player animation message: type 7, the player id (4 bytes, low first), the animation id, and the time in
     /// hundredths (2 bytes, low first).
     /// </summary>
-    public static byte[] _AnimFrame(string _NameAnim, float _Time)
-    {
-        var frame = new byte[8];
-        frame[0] = 7;
-        BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(1, 4), WebManager.playerId);
-        frame[5] = _NameAnim == "attack" ? AttackAnimation : OtherAnimation;
-        BinaryPrimitives.WriteInt16LittleEndian(frame.AsSpan(6, 2), unchecked((short)(int)(_Time * 100f)));
-        return frame;
-    }
+    public static byte[] _AnimFrame(string _NameAnim, float _Time) =>
+        Wire.Animation.Of(Wire.FrameType.PlayerAnimation, WebManager.playerId, _NameAnim, _Time).ToFrame();
 
     public void _WebSendAnim(string _NameAnim, float _Time) => WebManager._SendData(_AnimFrame(_NameAnim, _Time));
 

@@ -21,6 +21,8 @@ public abstract class GameTestBase : IDisposable
         Input = new ScriptedInput();
         Host = new HeadlessHost(Input, seed: 1);
         GameStatics.Reset();
+        // No test reaches for a game server unless it starts one itself.
+        Game.Online.WebSocketClient._AppExit = true;
         SPlayerPrefs.settings = new SaveSettings { Folder = _saveFolder };
         ContentRegistry.RegisterAll();
     }

@@ -84,13 +84,24 @@ public class MainMenuTests : SceneFlowTest
     {
         OpenMenu();
         Menu!._LanguagesVoid();
-        Menu._PlayOnline();
         Host.Step();
 
         Assert.Null(Menu._languages);
-        Assert.Null(Menu._OnlineSetup);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.LanguagesTemplate, StringComparison.Ordinal));
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.OnlineTemplate, StringComparison.Ordinal));
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void The_online_button_starts_online_play_once()
+    {
+        OpenMenu();
+        Menu!._PlayOnline();
+        var first = Menu._OnlineSetup;
+        Menu._PlayOnline();
+        Host.Step();
+
+        Assert.NotNull(first);
+        Assert.Same(first, Menu._OnlineSetup);
         Assert.Empty(Errors());
     }
 

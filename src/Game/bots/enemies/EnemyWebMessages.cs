@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Game.Online;
 
 namespace Game.Bots.Enemies;
@@ -12,39 +11,20 @@ public static class EnemyWebMessages
     public const byte BotOwnershipType = 5;
     public const byte BotAnimationType = 6;
     public const byte ChatType = 105;
-    public const byte AttackAnimationId = 1;
-    public const byte OtherAnimationId = 255;
+    public const byte AttackAnimationId = Wire.Animation.Attack;
+    public const byte OtherAnimationId = Wire.Animation.Other;
 
     private static bool Offline => WebManager.playerId == -1;
 
     /// <summary>Type 5: the bot id and the id of the player nearest to it, both 32-bit little-endian.</summary>
-    public static byte[] BotOwnershipFrame(int botId, int nearestPlayerId)
-    {
-        var frame = new byte[9];
-        frame[0] = BotOwnershipType;
-        BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(1), botId);
-        BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(5), nearestPlayerId);
-        return frame;
-    }
+    public static byte[] BotOwnershipFrame(int botId, int nearestPlayerId) => new Wire.BotOwner(botId, nearestPlayerId).ToFrame();
 
     /// <summary>Type 6: the bot id, 1 for "attack" or 255 for anything else, and the duration in hundredths.</summary>
-    public static byte[] BotAnimationFrame(int botId, string animation, float seconds)
-    {
-        var frame = new byte[8];
-        frame[0] = BotAnimationType;
-        BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(1), botId);
-        frame[5] = animation == "attack" ? AttackAnimationId : OtherAnimationId;
-        BinaryPrimitives.WriteInt16LittleEndian(frame.AsSpan(6), unchecked((short)(int)(seconds * 100f)));
-        return frame;
-    }
+    public static byte[] BotAnimationFrame(int botId, string animation, float seconds) =>
+        Wire.Animation.Of(BotAnimationType, botId, animation, seconds).ToFrame();
 
     /// <summary>Type 105: {"n": sender name, "m": text}.</summary>
-    public static byte[] ChatFrame(string name, string text) =>
-        WebManager.Frame(ChatType, WebManager.WriteObject(writer =>
-        {
-            writer.WriteString("n", name);
-            writer.WriteString("m", text);
-        }));
+    public static byte[] ChatFrame(string name, string text) => WebManager._ChatFrame(name, text);
 
     public static void SendBotOwnership(int botId, int nearestPlayerId)
     {
@@ -69,11 +49,6 @@ public static class EnemyWebMessages
 
     private static void SendLifes(string action, int id, int lifes)
     {
-        if (Offline) return;
-        WebManager._SendData(WebManager._PlayerActionFrame(action, inner =>
-        {
-            inner.WriteNumber("i", id);
-            inner.WriteNumber("l", lifes);
-        }));
+        if (!Offline) WebManager._SendData(WebManager._LifesFrame(action, id, lifes));
     }
 }
