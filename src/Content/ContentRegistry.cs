@@ -22,6 +22,7 @@ public static class ContentRegistry
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
         Ads.AdsContent.Register();
+        Languages.LanguagesContent.Register();
         WorldObjects.WorldObjectsContent.Register();
         Menus.MenusContent.Register();
         Shops.ShopsContent.Register();

@@ -173,17 +173,23 @@ public class AdFacadeTests : AdsTest
         Assert.Equal(consent, Sdk.Consent);
     }
 
-    [Fact]
-    public void The_banner_shows_once_loaded_and_goes_when_an_interstitial_opens()
+    [Theory]
+    [InlineData("an interstitial opens")]
+    [InlineData("the language window opens")]
+    public void The_banner_shows_once_loaded_and_goes_for_good(string when)
     {
         BootWithAds();
-        var banner = (Game.Ads.Sdk.LocalBannerAd)((ADSyandex)Facade._ClassAD!).banner!;
+        var provider = (ADSyandex)Facade._ClassAD!;
+        var banner = (Game.Ads.Sdk.LocalBannerAd)provider.banner!;
         Assert.NotNull(banner.View);
 
-        Facade._ShowInter();
-        Host.Step();
+        if (when == "an interstitial opens") Facade._ShowInter();
+        else Spawn<Game.I18n.CanvasLanguages>(Game.I18n.CanvasLanguages.Template);
+        Host.Step(2);
         Assert.Null(banner.View);
-        Assert.Null(((ADSyandex)Facade._ClassAD).banner);
+        Assert.Null(provider.banner);
+        Host.RunFor(Sdk.AdSeconds + 1f);
+        Assert.Null(GameObject.Find("BannerAd"));
     }
 
     [Fact]
