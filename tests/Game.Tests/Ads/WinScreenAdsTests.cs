@@ -33,7 +33,7 @@ public class WinScreenAdsTests : SceneFlowTest
         Assert.False(_sdk.Showing!.IsRewarded);
         Host.RunFor(_sdk.AdSeconds + 0.2f);
 
-        screen._Buttonx2!.SetActive(true);
+        Host.RunUntil(() => screen._Buttonx2!.activeSelf, 600);
         screen._x2Coins();
         screen._x2Coins();
         Host.Step();
