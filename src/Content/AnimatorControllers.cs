@@ -16,7 +16,7 @@ public static class AnimatorControllers
     public static readonly AnimatorController Bot = Build("Bot",
         ("idle", 2f), ("walk", 0.8f), ("waving", 1.5f), ("death", 1.2f), ("attack", 0.8f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
 
-    private static AnimatorController Build(string name, params (string State, float Length)[] states)
+    internal static AnimatorController Build(string name, params (string State, float Length)[] states)
     {
         var controller = new AnimatorController(name);
         foreach (var (state, length) in states)

@@ -99,6 +99,7 @@ public static class HudContent
         KeyHelpPanel(canvas);
         Items.HudCounters.AddTo(root);
         Menus.HudIcons.AddTo(root, hud);
+        Online.ChatTemplates.AddToHud(root, hud);
     }
 
     /// <summary>A round jump or crouch button with a chevron on it; a tap presses it and keeps the tap from the world.</summary>

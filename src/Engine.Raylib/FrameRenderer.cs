@@ -30,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Paint();
         if (screenshotPath is not null && !Screenshot.Save(screenshotPath)) exitCode = 1;
         EndDrawing();
+        Text.EndFrame();
     }
 
     public void Dispose()

@@ -24,7 +24,7 @@ public class GameClientTests
             await peer.SendAsync(new PlayerState(150, 0, -20, 127, 12).ToFrame());
             await peer.SendJsonAsync(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"hello\"}");
 
-            client.RunUntil(() => client.Players.players.ContainsKey(peer.Id) && client.Chat.messageQueue.Contains("Ann: hello"), "the peer");
+            client.RunUntil(() => client.Players.players.ContainsKey(peer.Id) && (Game.UI.CanvasDialogsHistory._History?.Contains("Ann: hello") ?? false), "the peer");
             Assert.Equal(1.5f, client.Players.players[peer.Id].position.X);
             Assert.Equal(12, client.Players.players[peer.Id].itemHand);
             client.RunUntil(() => WebManager.Ping > 0 && WebManager.serverTime != DateTime.MinValue, "a ping and the server clock");

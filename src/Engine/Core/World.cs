@@ -491,8 +491,10 @@ public sealed class World
             var b = _fixedUpdaters[i];
             if (b.Live && b.Started) Call(b, static x => x.FixedUpdate());
         }
-        foreach (var system in _systems)
+        // By index: a trigger handler may create the first object of a new system during the step.
+        for (var i = 0; i < _systems.Count; i++)
         {
+            var system = _systems[i];
             try
             {
                 system.FixedStep(Time.fixedDeltaTime);

@@ -8,6 +8,7 @@ public struct PlayerData
     public float rotationY;
     /// <summary>False once the server reported the player gone.</summary>
     public bool connected;
+    public PlayerOnline? playerOnline;
     public int itemHand;
     public int isSitting;
     public bool isLeader;

@@ -1,8 +1,10 @@
+using Game.Core;
+
 namespace Game.Online;
 
 /// <summary>
-/// The table of every networked bot of the scene and the lifes reported for them. The socket thread writes them
-/// under the network lock; the main thread applies them under the same lock.
+/// Every networked bot of the scene: the table the socket thread writes, turned every frame into bots in the scene,
+/// with the reported positions, animations and lifes handed to each. The whole pass holds the network lock.
 /// </summary>
 public class WebBotsManager : Behaviour
 {
@@ -10,8 +12,12 @@ public class WebBotsManager : Behaviour
     /// <summary>The highest bot id handed out or seen in a bot list; a spawner gives its new bot the next one.</summary>
     public static int lastIdBot = 1;
 
+    private const float StandingDistance = 0.00001f;
+
     public Dictionary<int, BotOnlineData> bots = new();
     public Dictionary<int, BotOnlineUpdate> botsUpdate = new();
+
+    private readonly List<int> _ids = new();
 
     public override void Awake()
     {
@@ -25,4 +31,79 @@ public class WebBotsManager : Behaviour
         bots.Clear();
         botsUpdate.Clear();
     });
+
+    /// <summary>Adds a bot that spawned here; false while another bot holds the id.</summary>
+    public bool AddBotToManager(int _IdBot, int type, Vector3 position, BotSendData sendData, Game.Bots.Bots? bot, GameObject botObject)
+    {
+        lock (NetworkLock.Gate)
+        {
+            if (bots.ContainsKey(_IdBot)) return false;
+            bots[_IdBot] = new BotOnlineData
+            {
+                botObject = botObject, _Bot = bot, botSendData = sendData, position = position, rotationY = 0f, type = type,
+            };
+            return true;
+        }
+    }
+
+    public bool RemoveBotFromManager(int _IdBot)
+    {
+        lock (NetworkLock.Gate)
+        {
+            if (!bots.Remove(_IdBot, out var bot)) return false;
+            botsUpdate.Remove(_IdBot);
+            if (bot.botObject.Alive())
+            {
+                bot.botObject!.SetActive(false);
+                Destroy(bot.botObject);
+            }
+            return true;
+        }
+    }
+
+    public override void Update()
+    {
+        lock (NetworkLock.Gate)
+        {
+            _ids.Clear();
+            _ids.AddRange(bots.Keys);
+            foreach (var id in _ids)
+            {
+                var record = bots[id];
+                if (record.botObject is null) Create(id, record);
+                else if (record.botSendData is { } sender && record._Bot is { } bot) Refresh(id, record, sender, bot);
+            }
+        }
+    }
+
+    private void Create(int id, BotOnlineData record)
+    {
+        if (Resources.Load(WebManager.BotTemplate(record.type)) is not { } template)
+        {
+            Log.Error("No bot template for type " + record.type, this);
+            bots.Remove(id);
+            return;
+        }
+        var created = Instantiate(template, record.position, Quaternion.Identity);
+        record.botObject = created;
+        record._Bot = created.GetComponent<Game.Bots.Bots>();
+        record.botSendData = created.GetComponent<BotSendData>();
+        bots[id] = record;
+        if (record.botSendData is not { } sender) return;
+        sender._isAddToWebBotsManager = true;
+        sender._IdBot = id;
+        sender.targetPosition = record.position;
+    }
+
+    private void Refresh(int id, BotOnlineData record, BotSendData sender, Game.Bots.Bots bot)
+    {
+        string animation;
+        if (bot._valueLifes < 1) animation = "death";
+        else if (LoadGame._Time > sender._AnimTimer)
+            animation = Vector3.DistanceSquared(bot.transform.position, record.position) < StandingDistance * StandingDistance ? "idle" : "walk";
+        else animation = sender._AnimID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bot._SetAnimationStandart(animation);
+        sender.MoveTo(record.position, record.rotationY);
+        if (botsUpdate.TryGetValue(id, out var update)) bot._valueLifes = update.LifesFull;
+    }
 }

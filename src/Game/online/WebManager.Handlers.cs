@@ -344,7 +344,8 @@ public partial class WebManager
 
     private static void UpdatePlayer(WebPlayersManager manager, int id, Func<PlayerOnlineUpdate, PlayerOnlineUpdate> change)
     {
-        manager.playersUpdate.TryGetValue(id, out var update);
+        // A player first heard of through its name, look or animation is at full health until it reports otherwise.
+        if (!manager.playersUpdate.TryGetValue(id, out var update)) update = new PlayerOnlineUpdate { LifesFull = FullLifes };
         manager.playersUpdate[id] = change(update);
     }
 

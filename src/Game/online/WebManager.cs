@@ -16,6 +16,8 @@ public partial class WebManager : Behaviour
     public const float PingInterval = 3f;
     /// <summary>Health a lifted player comes back with.</summary>
     public const int RevivedLifes = 10;
+    /// <summary>A remote player's health before it has reported any.</summary>
+    public const int FullLifes = 100;
 
     public static WebManager? instance;
 
@@ -71,6 +73,7 @@ public partial class WebManager : Behaviour
     public override void Update()
     {
         ApplyRevive();
+        AttachPlayerSender();
         RequestServerTime();
         MeasurePing();
     }
@@ -120,6 +123,14 @@ public partial class WebManager : Behaviour
         if (Velmora._LifesFull > 0) return;
         Velmora._LifesFull = RevivedLifes;
         EventManager.TriggerEvent("changeLifes");
+    }
+
+    // Every scene's player gets its own sender; the sender clears the flag when its player goes.
+    private static void AttachPlayerSender()
+    {
+        if (PlayerSendDataScript || !Velmora._FPSController.Alive()) return;
+        Velmora._FPSController!.gameObject.AddComponent<PlayerSendData>();
+        PlayerSendDataScript = true;
     }
 
     private void RequestServerTime()

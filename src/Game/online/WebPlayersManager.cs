@@ -1,19 +1,36 @@
+using Game.Core;
+using Game.UI;
+using Game.World;
+
 namespace Game.Online;
 
 /// <summary>
-/// The table of the other players in the room and the queue of their item drops. The socket thread writes them under
-/// the network lock; the main thread applies them under the same lock.
+/// The other players of the room: their table, which the socket thread writes, turned every frame into remote players
+/// in the scene, and the bags they drop and take. The whole pass holds the network lock, so a frame's players are seen
+/// all at once.
 /// </summary>
 public class WebPlayersManager : Behaviour
 {
     /// <summary>A bag another player dropped (<see cref="actionDrop"/> true) or took (false).</summary>
     public record ItemDrop(string idDrop, string nameDrop, int countDrop, string positionDrop, bool actionDrop);
 
+    public const string PlayerTemplate = "Engine/LoadWeb/PlayerOnline";
+    public const string BagTemplate = BackPack.BagTemplate;
+    /// <summary>A player no list has mentioned for this long has left, whatever the server says.</summary>
+    public const float SilenceSeconds = 5f;
+    private const float StandingDistance = 0.00001f;
+
     public static WebPlayersManager? instance;
 
     public Dictionary<int, PlayerData> players = new();
     public Dictionary<int, PlayerOnlineUpdate> playersUpdate = new();
+    public string playerPrefab = PlayerTemplate;
+    public int countPlayersOnline = -1;
     public Queue<ItemDrop> itemQueue = new();
+    public Dictionary<string, GameObject> itemsDictionary = new();
+
+    private readonly List<int> _ids = new();
+    private readonly List<int> _removals = new();
 
     public override void Awake()
     {
@@ -36,5 +53,220 @@ public class WebPlayersManager : Behaviour
     public void AddItemDropDestroy(string idDrop)
     {
         lock (NetworkLock.Gate) itemQueue.Enqueue(new ItemDrop(idDrop, "", 0, "", false));
+    }
+
+    /// <summary>Keeps a bag under its drop id, so another player taking it removes it here too; a replaced bag goes.</summary>
+    public void AddItemDropDictionary(string idDrop, GameObject bag)
+    {
+        if (itemsDictionary.TryGetValue(idDrop, out var old) && old != bag && old.Alive()) Destroy(old);
+        itemsDictionary[idDrop] = bag;
+    }
+
+    /// <summary>The number of remote players, read under the network lock.</summary>
+    public int Count
+    {
+        get
+        {
+            lock (NetworkLock.Gate) return players.Count;
+        }
+    }
+
+    public void ClearAndRemoveAllPlayers()
+    {
+        foreach (var record in players.Values)
+            if (record.playerObject.Alive()) Destroy(record.playerObject);
+        players.Clear();
+    }
+
+    public override void Update()
+    {
+        int count;
+        lock (NetworkLock.Gate)
+        {
+            if (WebManager.playerId == -1)
+            {
+                ClearAndRemoveAllPlayers();
+                count = 0;
+            }
+            else
+            {
+                UpdatePlayers();
+                count = _ids.Count;
+            }
+        }
+        ApplyOneDrop();
+        ShowCount(count);
+    }
+
+    private void UpdatePlayers()
+    {
+        _ids.Clear();
+        _ids.AddRange(players.Keys);
+        _removals.Clear();
+        foreach (var id in _ids)
+        {
+            var record = players[id];
+            if (record.playerOnline is { } seen)
+            {
+                if (!record.LastTimeFlag && Time.time - seen.LastTimeUpdate > SilenceSeconds)
+                {
+                    _removals.Add(id);
+                    continue;
+                }
+                if (record.LastTimeFlag) seen.LastTimeUpdate = Time.time;
+                record.LastTimeFlag = false;
+                players[id] = record;
+            }
+            if (!record.connected) _removals.Add(id);
+            else if (!record.playerObject.Alive()) Create(id, record);
+            else Refresh(id, record);
+        }
+        foreach (var id in _removals)
+        {
+            if (!players.TryGetValue(id, out var gone)) continue;
+            if (gone.playerObject.Alive()) Destroy(gone.playerObject);
+            players.Remove(id);
+            playersUpdate.Remove(id);
+        }
+    }
+
+    private void Create(int id, PlayerData record)
+    {
+        if (string.IsNullOrEmpty(playerPrefab) || Resources.Load(playerPrefab) is not { } template)
+        {
+            Log.Error("Player prefab is null. Please assign a valid prefab.", this);
+            return;
+        }
+        var created = Instantiate(template, record.position, Quaternion.Identity);
+        var online = created.GetComponent<PlayerOnline>();
+        record.playerObject = created;
+        record.playerOnline = online;
+        record.connected = true;
+        record.LastTimeFlag = true;
+        record.itemHand = 0;
+        record.isSitting = 0;
+        record.isLeader = false;
+        players[id] = record;
+        if (online is null) return;
+        online._PlayerData = record;
+        online._PlayerID = id;
+        online.LastTimeUpdate = Time.time;
+    }
+
+    private void Refresh(int id, PlayerData record)
+    {
+        if (record.playerOnline is not { } online) return;
+        if (online._Lifes <= 0) _PlayerOnlineDeath(record);
+        else _PlayerOnlineLife(record);
+        online._ObjectInHand();
+        if (online.smoothMovement is { } motion) motion.MoveTo(record.position, record.rotationY);
+        online._ObjectIdHand = record.itemHand;
+        if (!playersUpdate.TryGetValue(id, out var update)) return;
+        online._Skin = update._Skin ?? "";
+        online._Lifes = update.LifesFull;
+        online._AnimID = update._AnimID;
+        online._AnimTimer = update._AnimTimer;
+        if (update._NickName is { } name && name != online._NickName)
+        {
+            online._NickName = name;
+            online.ChangeMyNickName();
+        }
+        if (update._SkinMask is { } mask && mask != online._SkinMask)
+        {
+            online._SkinMask = mask;
+            online.ChangeSkinMask();
+        }
+        if (update._SkinBody is { } body && body != online._SkinBody)
+        {
+            online._SkinBody = body;
+            online.ChangeSkinBody();
+        }
+    }
+
+    public void _PlayerOnlineLife(PlayerData record)
+    {
+        if (record.playerOnline is not { } online) return;
+        var standing = Vector3.DistanceSquared(online.transform.position, record.position) < StandingDistance * StandingDistance;
+        var (lower, upper) = standing ? ("idle", "idleTop") : ("walk", "walkTop");
+        if (online._ObjectIdHand != 0)
+        {
+            if (LoadGame._Time > online._AnimTimer)
+            {
+                (lower, upper) = (standing ? "idleWeapon" : "walkWeapon", "");
+            }
+            else if (online._AnimID == 1)
+            {
+                online._AnimID = -1;
+                online._oldAnimation = "";
+                upper = "attackTop";
+            }
+            else
+            {
+                online._DestroyObjectToUpPlayer();
+                return;
+            }
+        }
+        online.Animation(lower, upper);
+        online._DestroyObjectToUpPlayer();
+    }
+
+    public void _PlayerOnlineDeath(PlayerData record)
+    {
+        if (record.playerOnline is not { } online) return;
+        online.Animation("death", "");
+        online._CreateObjectToUpPlayer();
+    }
+
+    private void ApplyOneDrop()
+    {
+        ItemDrop? drop;
+        lock (NetworkLock.Gate)
+            if (!itemQueue.TryDequeue(out drop)) return;
+        if (drop.actionDrop) CreateBag(drop);
+        else RemoveBag(drop.idDrop);
+    }
+
+    private void CreateBag(ItemDrop drop)
+    {
+        if (ItemDropCheck.Problem(drop.nameDrop, drop.countDrop) is { } problem)
+        {
+            Log.Warning("Another player's drop was refused: " + problem);
+            return;
+        }
+        if (Resources.Load(BagTemplate) is not { } template) return;
+        var bag = Instantiate(template, FFunc.StringToVector3(drop.positionDrop), Quaternion.Identity);
+        if (bag.GetComponent<BagWithItem>() is { } item)
+        {
+            item._WebId = drop.idDrop;
+            item._Name = drop.nameDrop;
+            item._Count = drop.countDrop;
+        }
+        AddItemDropDictionary(drop.idDrop, bag);
+    }
+
+    private void RemoveBag(string idDrop)
+    {
+        Log.Info("Удаляем: " + idDrop);
+        if (itemsDictionary.Remove(idDrop, out var bag))
+        {
+            Log.Info("Найден - Удаляем: " + idDrop);
+            if (bag.Alive())
+            {
+                bag.SetActive(false);
+                Destroy(bag);
+            }
+        }
+        else
+        {
+            Log.Info("НЕ Найден - Удаляем: " + idDrop);
+        }
+    }
+
+    /// <summary>The HUD shows one icon per player, the local one included; it is redrawn only when the count changes.</summary>
+    private void ShowCount(int count)
+    {
+        if (CanvasControll.instance is not { } hud || count == countPlayersOnline) return;
+        countPlayersOnline = count;
+        hud._SetIconsOnlinePleoples(count);
     }
 }

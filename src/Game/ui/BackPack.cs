@@ -173,6 +173,7 @@ public class BackPack : Behaviour
         DropID += 1;
         bag._WebId = Decimal(WebManager.playerId) + "_" + Decimal(DropID);
         _DeleteItem(_SelectObject._Name, _CountDrop, false);
+        WebPlayersManager.instance?.AddItemDropDictionary(bag._WebId, bag.gameObject);
         SendDropData(bag._WebId, _SelectObject._Name, _CountDrop, position);
         _Close();
     }

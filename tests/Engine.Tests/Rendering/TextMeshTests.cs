@@ -84,8 +84,9 @@ public class TextMeshTests : RenderingTest
 
     private sealed class WideMetrics : ITextMetrics
     {
-        public float Advance(char c, float fontSize) => fontSize;
+        public float Width(string text, float fontSize) => text.Length * fontSize;
         public float LineHeight(float fontSize) => fontSize * 2f;
+        public void ClusterEnds(string text, List<int> ends) => new FixedTextMetrics().ClusterEnds(text, ends);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static class GameStatics
         typeof(CanvasWaterWant), typeof(WebManager), typeof(Game.Ads.CanvasReward), typeof(toolWeaponCanvas),
         typeof(ButtobJump), typeof(ButtonSit), typeof(FPSController), typeof(CanvasControll), typeof(Game.Bots.CanvasEnemyLifes),
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
-        typeof(WebSocketClient), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel),
+        typeof(WebSocketClient), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel), typeof(CanvasDialogsHistory), typeof(SetupWeb),
         typeof(Engine.Platform.WallClock),
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
