@@ -22,14 +22,15 @@ internal sealed class ElfSymbolTable
     public static ElfSymbolTable? Read(ReadOnlySpan<byte> file)
     {
         if (file.Length < 64 || !file[..4].SequenceEqual("\u007fELF"u8) || file[4] != 2 || file[5] != 1) return null;
-        var sections = (long)U64(file, 0x28);
+        var sections = U64(file, 0x28);
+        if (sections > int.MaxValue) return null;
         int entrySize = U16(file, 0x3A), count = U16(file, 0x3C);
         for (var i = 0; i < count; i++)
         {
-            var header = sections + (long)i * entrySize;
+            var header = (long)sections + (long)i * entrySize;
             if (header + 64 > file.Length) return null;
             if (U32(file, header + 4) != SectionSymbols) continue;
-            var strings = sections + (long)U32(file, header + 0x28) * entrySize;
+            var strings = (long)sections + (long)U32(file, header + 0x28) * entrySize;
             if (strings + 64 > file.Length) return null;
             return Functions(file, Slice(file, header), Slice(file, strings));
         }
