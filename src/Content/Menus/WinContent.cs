@@ -21,6 +21,7 @@ public static class WinContent
         {
             MenuBackdrop.Build(MenuBackdrop.Dawn);
             new GameObject(nameof(ControllerSceneWin)).AddComponent<ControllerSceneWin>();
+            Ads.AdsContent.Facade();
         });
         Resources.RegisterTemplate(ControllerSceneWin.ScreenTemplate, Build);
     }
