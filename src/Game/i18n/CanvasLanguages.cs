@@ -1,3 +1,4 @@
+using Game.Ads;
 using Game.Core;
 using Game.UI;
 
@@ -36,6 +37,8 @@ public class CanvasLanguages : Behaviour
         "Russian", "English", "Turkish", "Spanish", "Portuguese", "Arabic", "German", "Japanese", "Korean", "French",
         "Chinese", "Italian", "Indonesian", "Polish", "Hindi",
     ];
+
+    public override void Start() => ADSVelmora.instance?._Destroybanner();
 
     public void _Russian() => Choose("Russian");
     public void _English() => Choose("English");

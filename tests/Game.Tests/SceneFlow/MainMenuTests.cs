@@ -37,14 +37,16 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void Play_goes_on_to_the_dressing_room_without_an_ad_front()
+    public void Play_shows_an_interstitial_and_goes_on_to_the_dressing_room_while_it_runs()
     {
         OpenMenu();
         Press("Button0");
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Info && e.Message.Contains("interstitial", StringComparison.Ordinal));
-        Host.RunFor(1.4f);
+        Host.RunFor(0.4f);
+        Assert.True(Game.Ads.Sdk.AdSdk.Current.IsShowingFullscreenAd);
+        Host.RunFor(1f);
         Assert.Equal(MainMenuContent.SceneName, ActiveScene);
         RunUntilIn(SkinsScene.Name, 0.3f);
+        Assert.True(Game.Ads.Sdk.AdSdk.Current.IsShowingFullscreenAd);
         Assert.Empty(Errors());
     }
 
