@@ -71,6 +71,7 @@ public static class ChapterScene
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
         SoldierContent.Sentry(SentryPost);
+        Ads.AdsContent.PlaceInChapter();
         if (start is { } position)
         {
             var startAt = new GameObject("PlayerStartAt").AddComponent<PlayerStartAt>();
@@ -94,6 +95,7 @@ public static class ChapterScene
         var light = sun.AddComponent<Light>();
         light.color = new Color(1f, 0.95f, 0.86f);
         light.intensity = 0.95f;
+        light.shadows = LightShadows.Soft;
     }
 
     /// <summary>A drawn box that also blocks; <paramref name="walkable"/> boxes are baked into the navigation mesh.</summary>

@@ -21,6 +21,8 @@ public static class ContentRegistry
         Settings.SettingsContent.Register();
         Locks.LocksContent.Register();
         Containers.ContainersContent.Register();
+        Ads.AdsContent.Register();
+        Languages.LanguagesContent.Register();
         WorldObjects.WorldObjectsContent.Register();
         Menus.MenusContent.Register();
         Shops.ShopsContent.Register();

@@ -17,6 +17,8 @@ public static class HudContent
     public const string FadePath = "UI/CanvasFxBlackWhite";
     public const string ActionWithTimerPath = "Engine/UI/CanvasActionWithTimer";
     public const string EnemyLifesPath = Game.Bots.Bots.EnemyLifesTemplate;
+    /// <summary>Width of the crosshair ring over the 1920 × 1080 reference.</summary>
+    public const float CrosshairSize = 20f;
 
     private static readonly Color StickBack = new(1f, 1f, 1f, 0.18f);
     private static readonly Color StickFront = new(1f, 1f, 1f, 0.55f);
@@ -80,7 +82,9 @@ public static class HudContent
         var sit = MoveButton<ButtonSit>("ButtonSit", canvas, new Vector2(-430f, 170f), 150f, pointingUp: false, hud, mobile);
         hud._buttonSit = sit.gameObject;
 
-        hud._Pricel = UiParts.Round("Pricel", canvas, Centre, Vector2.Zero, 10f, new Color(1f, 1f, 1f, 0.85f));
+        // A ring, not a dot: a dot hides the very point each round strikes, and a bullet mark a room away is no
+        // bigger than the dot was, so a whole magazine could land on a wall and show nothing.
+        hud._Pricel = UiParts.Box("Pricel", canvas, Centre, Vector2.Zero, new Vector2(CrosshairSize, CrosshairSize), new Color(1f, 1f, 1f, 0.85f), UiParts.Ring);
         hud._Pricel.raycastTarget = false;
         var hint = UiParts.Box("HelpButtonClick", canvas, Centre, new Vector2(0f, -70f), new Vector2(64f, 64f), UiParts.Panel);
         hint.raycastTarget = false;

@@ -71,21 +71,31 @@ public static class UiParts
     }
 
     /// <summary>A white disc with a soft edge, for sticks and round buttons (tinted by the image colour).</summary>
-    public static readonly Sprite Disc = MakeDisc(128);
+    public static readonly Sprite Disc = MakeRound(128, "Disc", 0f);
 
-    private static Sprite MakeDisc(int size)
+    /// <summary>
+    /// A white ring with soft edges whose open centre is <see cref="RingHole"/> of its width across, for the crosshair:
+    /// the point it aims at, where a round strikes, stays in sight.
+    /// </summary>
+    public static readonly Sprite Ring = MakeRound(128, "Ring", RingHole);
+
+    public const float RingHole = 0.6f;
+
+    private static Sprite MakeRound(int size, string name, float hole)
     {
-        var texture = new Texture2D(size, size, "Disc");
+        var texture = new Texture2D(size, size, name);
         var centre = (size - 1) / 2f;
+        var holeRadius = hole * size / 2f;
         var pixels = new Color[size * size];
         for (var y = 0; y < size; y++)
             for (var x = 0; x < size; x++)
             {
                 var distance = MathF.Sqrt((x - centre) * (x - centre) + (y - centre) * (y - centre));
-                pixels[y * size + x] = new Color(1f, 1f, 1f, Math.Clamp(centre - distance, 0f, 1f));
+                var alpha = Math.Clamp(centre - distance, 0f, 1f) * (hole > 0f ? Math.Clamp(distance - holeRadius, 0f, 1f) : 1f);
+                pixels[y * size + x] = new Color(1f, 1f, 1f, alpha);
             }
         texture.SetPixels(pixels);
-        return new Sprite(texture, "Disc");
+        return new Sprite(texture, name);
     }
 
     public static Image Round(string name, Component parent, Vector2 anchor, Vector2 position, float diameter, Color color)

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Core;
 using Engine.Input;
 using Engine.Platform;
 using Raylib_cs;
@@ -16,6 +17,13 @@ internal sealed class RaylibInput : IInputSource
     private readonly InputFrame _frame = new();
     private readonly StringBuilder _typed = new();
     private readonly PointerJumpGuard _jumps = new();
+    private readonly PressLatch _clicks = new();
+
+    /// <summary>Reads the window that is open now.</summary>
+    public RaylibInput()
+    {
+        if (!GlfwMousePresses.Install(_clicks)) Log.Warning("mouse clicks shorter than a frame may be missed: the window's button presses cannot be heard");
+    }
 
     public InputFrame Poll()
     {
@@ -28,6 +36,8 @@ internal sealed class RaylibInput : IInputSource
             if (KeyMap.ByRaylib.TryGetValue((KeyboardKey)pressed, out var tapped)) _frame.HeldKeys.Add(tapped);
         foreach (var (key, button) in Buttons)
             if (IsMouseButtonDown(button)) _frame.HeldKeys.Add(key);
+        // Raylib keeps no queue of button presses: the window's own presses are heard as they come, for the same reason.
+        _clicks.MoveInto(_frame.HeldKeys);
 
         var mouse = GetMousePosition();
         _frame.MousePosition = new Vector2(mouse.X, Screen.height - mouse.Y);

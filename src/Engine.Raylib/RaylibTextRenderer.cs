@@ -1,96 +1,153 @@
-using Engine.Core;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.Raylib;
 
 /// <summary>
-/// All text the window shows is drawn here, with the bundled font (Latin, Latin Extended, Greek and Cyrillic).
-/// Characters are placed one by one by the same advances <see cref="Metrics"/> reports, so what the UI measured and
-/// wrapped is exactly what appears. Positions are the top-left corner of a line in Raylib's screen space (y down).
+/// All text the window shows is drawn here: each line is shaped (<see cref="TextShaper"/>), drawn once into a
+/// texture and then drawn as that one texture, tinted with the text's colour, for as long as it is shown. Textures
+/// are kept by (text, size step): sizes are rounded up to a small set of steps, so a 3D label shrinking with
+/// distance reuses a few textures, and a texture unused for a while is freed. Positions are the top-left corner of
+/// a line's box in Raylib's screen space (y down); the measured width is exactly <see cref="Metrics"/>' width.
 /// </summary>
 internal sealed class RaylibTextRenderer : IDisposable
 {
-    public const string FontFile = "assets/fonts/DejaVuSans.ttf";
-    private const int BaseSize = 48;
+    /// <summary>Frames a line's texture is kept after it was last drawn.</summary>
+    private const int KeepFrames = 120;
 
-    private readonly Font _font;
-    private readonly bool _ownsFont;
+    /// <summary>Widest texture drawn; longer lines are drawn at a smaller step and scaled up.</summary>
+    private const int MaxTextureWidth = 4096;
+
+    private readonly FontSet _fonts;
+    private readonly Dictionary<(string Text, int Size), Entry> _textures = new();
+    private readonly List<(string, int)> _expired = new();
+    private int _frame;
+    private int _generation;
 
     public RaylibTextRenderer()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, FontFile);
-        if (File.Exists(path))
-        {
-            var codepoints = Codepoints();
-            _font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            _ownsFont = IsFontValid(_font);
-        }
-        if (!_ownsFont)
-        {
-            Log.Warning($"font '{path}' could not be loaded; text falls back to the built-in font");
-            _font = GetFontDefault();
-        }
-        else
-        {
-            var texture = _font.Texture;
-            GenTextureMipmaps(ref texture);
-            SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        Metrics = new FontTextMetrics(_font);
+        _fonts = FontSet.LoadShipped();
+        Metrics = new FontTextMetrics(new TextShaper(_fonts));
     }
 
     public FontTextMetrics Metrics { get; }
 
-    private static int[] Codepoints()
+    /// <summary>Textures held now; read by the benchmark.</summary>
+    public int CachedTextures => _textures.Count;
+
+    private sealed class Entry
     {
-        var list = new List<int>();
-        void Range(int from, int to)
-        {
-            for (var c = from; c <= to; c++) list.Add(c);
-        }
-        Range(0x20, 0x7E);   // ASCII
-        Range(0xA0, 0xFF);   // Latin-1
-        Range(0x100, 0x24F); // Latin Extended-A and -B
-        Range(0x370, 0x3FF); // Greek
-        Range(0x400, 0x487); // Cyrillic, without the two enclosing signs that are wider than any line
-        Range(0x48A, 0x4FF);
-        Range(0x2010, 0x2027); // dashes, quotes, ellipsis
-        list.Add(0x20AC);    // euro sign
-        return list.ToArray();
+        public RlTexture Texture;
+        public int Width;
+        public int Height;
+        public int PadX;
+        public int PadY;
+        public int LastFrame;
     }
 
-    /// <summary>Draws one line with the top-left corner of its line box at <paramref name="topLeft"/>; the glyphs sit in the box's middle.</summary>
-    public void DrawLine(string text, Vector2 topLeft, float fontSize, RlColor color)
-    {
-        var scale = fontSize / _font.BaseSize;
-        var x = topLeft.X;
-        var y = topLeft.Y + (Metrics.LineHeight(fontSize) - fontSize) * 0.5f;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            var codepoint = rune.Value;
-            if (codepoint != ' ' && codepoint != '\t') DrawTextCodepoint(_font, codepoint, new Vector2(x, y), fontSize, color);
-            x += Metrics.AdvanceOf(codepoint) * scale;
-        }
-    }
+    /// <summary>Draws one line with the top-left corner of its line box at <paramref name="topLeft"/>.</summary>
+    public void DrawLine(string text, Vector2 topLeft, float fontSize, RlColor color) =>
+        DrawLine(text, topLeft, fontSize, color, topLeft, 0f);
 
     /// <summary>Draws one line turned by <paramref name="degrees"/> clockwise about <paramref name="pivot"/> (screen space, y down).</summary>
     public void DrawLine(string text, Vector2 topLeft, float fontSize, RlColor color, Vector2 pivot, float degrees)
     {
-        if (degrees == 0f)
+        if (text.Length == 0 || fontSize < 1f || IsBlank(text)) return;
+        var line = Metrics.Shaped(text);
+        if (_generation != Metrics.Generation) DropAll();
+        var step = SizeStep(fontSize, line.Width);
+        var entry = Texture(text, line, step);
+        var k = fontSize / step;
+        var corner = new Vector2(topLeft.X - entry.PadX * k, topLeft.Y - entry.PadY * k);
+        if (degrees == 0f && k == 1f) corner = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y));
+        var source = new Rectangle(0, 0, entry.Width, entry.Height);
+        var dest = new Rectangle(pivot.X, pivot.Y, entry.Width * k, entry.Height * k);
+        DrawTexturePro(entry.Texture, source, dest, pivot - corner, degrees, color);
+    }
+
+    /// <summary>Frees the textures of lines no longer drawn; called once per displayed frame.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 30 != 0) return;
+        _expired.Clear();
+        foreach (var (key, entry) in _textures)
         {
-            DrawLine(text, topLeft, fontSize, color);
-            return;
+            if (_frame - entry.LastFrame > KeepFrames) _expired.Add(key);
         }
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(pivot.X, pivot.Y, 0f);
-        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
-        DrawLine(text, topLeft - pivot, fontSize, color);
-        Rlgl.PopMatrix();
+        foreach (var key in _expired)
+        {
+            UnloadTexture(_textures[key].Texture);
+            _textures.Remove(key);
+        }
+    }
+
+    /// <summary>
+    /// The size a line is drawn at before scaling: whole pixels up to 24, then steps of about 6 %, so a label drawn
+    /// at a slowly changing size keeps its texture for a while; at most as large as the widest texture allows.
+    /// </summary>
+    public static int SizeStep(float fontSize, float widthAtOne)
+    {
+        var step = fontSize <= 24f ? (int)MathF.Ceiling(fontSize)
+            : (int)MathF.Ceiling(24f * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(fontSize / 24f) * 12f - 1e-4f) / 12f));
+        while (step > 4 && widthAtOne * step > MaxTextureWidth) step /= 2;
+        return Math.Min(step, 512);
+    }
+
+    private static bool IsBlank(string text)
+    {
+        foreach (var c in text)
+        {
+            if (!char.IsWhiteSpace(c)) return false;
+        }
+        return true;
+    }
+
+    private unsafe Entry Texture(string text, ShapedLine line, int step)
+    {
+        if (_textures.TryGetValue((text, step), out var entry))
+        {
+            entry.LastFrame = _frame;
+            return entry;
+        }
+        var bitmap = TextRasterizer.Draw(line, _fonts, step);
+        RlTexture texture;
+        fixed (byte* pixels = bitmap.Rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = LoadTextureFromImage(image);
+        }
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        entry = new Entry
+        {
+            Texture = texture,
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            PadX = bitmap.PadX,
+            PadY = bitmap.PadY,
+            LastFrame = _frame,
+        };
+        _textures[(text, step)] = entry;
+        return entry;
+    }
+
+    /// <summary>Frees every texture: the lines are shaped anew (another language's glyph forms).</summary>
+    private void DropAll()
+    {
+        _generation = Metrics.Generation;
+        foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
+        _textures.Clear();
     }
 
     public void Dispose()
     {
-        if (_ownsFont) UnloadFont(_font);
+        DropAll();
+        _fonts.Dispose();
     }
 }

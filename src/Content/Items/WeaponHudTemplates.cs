@@ -32,7 +32,7 @@ public static class WeaponHudTemplates
             ItemParts.Part(root, "Mark", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.06f, 0.06f, 0.06f), Hole);
             root.AddComponent<RemoveAfter>().seconds = 4f;
         });
-        foreach (var (category, _, _, _, _) in WeaponCategories.All)
+        foreach (var (category, _, _, _) in WeaponCategories.All)
             EffectContent.RegisterSound(WeaponCategories.ShotSoundFolder + category, ShotSound(category));
         EffectContent.RegisterSound(CanvasShoot.ReloadSound, new SoundShape
         {

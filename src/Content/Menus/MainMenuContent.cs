@@ -29,6 +29,8 @@ public static class MainMenuContent
     {
         MenuBackdrop.Build(MenuBackdrop.Dusk);
         new GameObject(nameof(MainSceneController)).AddComponent<MainSceneController>();
+        // The community links line the bottom edge, where the banner would cover them.
+        Ads.AdsContent.Facade(banner: false);
         var sign = new GameObject("TitleSign");
         sign.transform.position = new Vector3(1.4f, 3.4f, 2f);
         sign.transform.LookAt(sign.transform.position + (sign.transform.position - new Vector3(0f, 1.7f, -6f)));

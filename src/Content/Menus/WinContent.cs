@@ -21,6 +21,7 @@ public static class WinContent
         {
             MenuBackdrop.Build(MenuBackdrop.Dawn);
             new GameObject(nameof(ControllerSceneWin)).AddComponent<ControllerSceneWin>();
+            Ads.AdsContent.Facade();
         });
         Resources.RegisterTemplate(ControllerSceneWin.ScreenTemplate, Build);
     }
@@ -46,5 +47,6 @@ public static class WinContent
         win._Button = MenuParts.Button(panel, "ButtonOk", Anchors.Bottom, new Vector2(-240f, 100f), InterfaceText.Get(MainMenuText), win._ClickOk,
             BackpackTemplates.Action).gameObject;
         win._Buttonx2 = MenuParts.Button(panel, "ButtonX2", Anchors.Bottom, new Vector2(240f, 100f), "x2", win._x2Coins, Gold.WithAlpha(1f)).gameObject;
+        root.AddComponent<DoubleCoinsReveal>().screen = win;
     }
 }

@@ -10,6 +10,7 @@ namespace Engine.Platform;
 /// </summary>
 public static class Application
 {
+    private const string DefaultIdentifier = "org.velmora.game";
     private static string? _version;
     private static string? _dataPath;
     private static string? _createdDataPath;
@@ -29,6 +30,9 @@ public static class Application
     }
 
     public static RuntimePlatform platform { get; set; } = CurrentPlatform();
+
+    /// <summary>The application's identifier in the stores; the store page address ends with it.</summary>
+    public static string identifier { get; set; } = DefaultIdentifier;
 
     public static bool isMobilePlatform => platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
 
@@ -92,6 +96,7 @@ public static class Application
         _createdDataPath = null;
         _detectedLanguage = null;
         platform = CurrentPlatform();
+        identifier = DefaultIdentifier;
         UrlOpener = new LoggingUrlOpener();
         systemLanguageOverride = null;
         internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;

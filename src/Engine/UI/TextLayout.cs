@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Breaks text into lines with <see cref="TextMetrics.Current"/>, so a headless run and the window backend break the
-/// same text the same way. Lines break at spaces; a word longer than a whole line is broken between characters.
+/// same text the same way. Lines break at spaces; a word longer than a whole line is broken between clusters, never
+/// inside one (a conjunct or a letter with its marks stays whole).
 /// </summary>
 public static class TextLayout
 {
@@ -35,13 +36,7 @@ public static class TextLayout
     public static float BlockHeight(int lines, float fontSize, float lineSpacing) =>
         lines <= 0 ? 0f : TextMetrics.Current.LineHeight(fontSize) * (1f + (lines - 1) * lineSpacing);
 
-    public static float Width(ReadOnlySpan<char> text, float fontSize)
-    {
-        var metrics = TextMetrics.Current;
-        var w = 0f;
-        foreach (var c in text) w += metrics.Advance(c, fontSize);
-        return w;
-    }
+    public static float Width(string text, float fontSize) => TextMetrics.Current.Width(text, fontSize);
 
     private static int BestFitSize(string text, in TextLayoutSettings s, float scale, float width, float height)
     {
@@ -83,7 +78,7 @@ public static class TextLayout
     private static bool BreakParagraph(string paragraph, float fontSize, float width, List<string> lines)
     {
         var split = false;
-        var space = TextMetrics.Current.Advance(' ', fontSize);
+        var space = Width(" ", fontSize);
         var line = new System.Text.StringBuilder();
         var lineWidth = 0f;
         var started = false;
@@ -101,11 +96,10 @@ public static class TextLayout
             }
             if (started) lines.Add(line.ToString());
             line.Clear();
-            var rest = word.AsSpan();
-            while (Width(rest, fontSize) > width + Tolerance && rest.Length > 1)
+            var rest = word;
+            while (Width(rest, fontSize) > width + Tolerance && ClustersFitting(rest, fontSize, width) is var take && take < rest.Length)
             {
-                var take = CharactersFitting(rest, fontSize, width);
-                lines.Add(rest[..take].ToString());
+                lines.Add(rest[..take]);
                 rest = rest[take..];
                 split = true;
             }
@@ -117,16 +111,21 @@ public static class TextLayout
         return split;
     }
 
-    private static int CharactersFitting(ReadOnlySpan<char> text, float fontSize, float width)
+    /// <summary>
+    /// The longest run of whole clusters from the start of <paramref name="text"/> that fits <paramref name="width"/>,
+    /// measured as drawn (shaped on its own); at least one cluster, so breaking always moves on.
+    /// </summary>
+    private static int ClustersFitting(string text, float fontSize, float width)
     {
-        var metrics = TextMetrics.Current;
-        var w = 0f;
-        for (var i = 0; i < text.Length; i++)
+        var ends = new List<int>();
+        TextMetrics.Current.ClusterEnds(text, ends);
+        var fitting = ends[0];
+        for (var i = 1; i < ends.Count; i++)
         {
-            w += metrics.Advance(text[i], fontSize);
-            if (w > width + Tolerance) return Math.Max(1, i);
+            if (Width(text[..ends[i]], fontSize) > width + Tolerance) break;
+            fitting = ends[i];
         }
-        return text.Length;
+        return fitting;
     }
 
     private static int LinesFitting(float height, float fontSize, float lineSpacing)

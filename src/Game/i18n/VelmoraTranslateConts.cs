@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Game.I18n;
 
 /// <summary>The interface texts (prices, counters, menus, messages, hints), read by slot from <see cref="_Translate"/>.</summary>
@@ -23,5 +25,6 @@ public class VelmoraTranslateConts : Behaviour
     {
         _Language = LanguageChoice.Current();
         TextTable.Fill(_Translate, Table, _Language);
+        TextMetrics.Language = LanguageTags.Of(_Language);
     }
 }

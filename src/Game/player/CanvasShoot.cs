@@ -126,7 +126,7 @@ public class CanvasShoot : Behaviour
     {
         if (Held is not { } held) return;
         held._magazinCountCurrent = 0;
-        if (WeaponCategories.NameText(held._typeAmmo) != -1) _ammoItem = AmmunitionEntry(held._typeAmmo);
+        if (WeaponCategories.IsCategory(held._typeAmmo)) _ammoItem = AmmunitionEntry(held._typeAmmo);
         // A count driven below zero elsewhere loads nothing rather than a negative magazine.
         if (_ammoItem is not null) held._magazinCountCurrent = Math.Max(0, Math.Min(_ammoItem._Count, held._magazinCount));
         _SetTextMagazinCouns();

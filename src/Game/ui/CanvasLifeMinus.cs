@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Engine.UI;
+using Game.Ads;
 using Game.Core;
 using Game.World;
 
@@ -53,7 +54,7 @@ public class CanvasLifeMinus : Behaviour
     private IEnumerator ShowData()
     {
         yield return new WaitForSeconds(2f);
-        // The interstitial advert would show here; this build has no advert provider.
+        ADSVelmora.instance?._ShowInter();
         yield return new WaitForSeconds(2f);
         _ButtonOk?.gameObject.SetActive(true);
     }

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Game.Ads;
 using Game.Core;
 
 namespace Game.UI;
@@ -38,7 +39,11 @@ public class CanvasMessageReward : Behaviour
         Velmora._GamePause = true;
     }
 
-    public void _Close() => ModalWindow.CloseWithClick(gameObject);
+    public void _Close()
+    {
+        if (CanvasReward.instance.Alive()) CanvasReward.instance!._Close();
+        ModalWindow.CloseWithClick(gameObject);
+    }
 
     public override void OnDestroy()
     {

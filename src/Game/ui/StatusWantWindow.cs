@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.UI;
+using Game.Ads;
 using Game.Core;
 using Game.World;
 
@@ -15,6 +16,8 @@ public abstract class StatusWantWindow : Behaviour
 
     public Button? _ButtonClose;
     public Button? _ButtonAds;
+    /// <summary>The reward window this one opened; it closes this window once its video has paid.</summary>
+    public CanvasReward? _messageReward;
 
     /// <summary>The reward the advert grants and the interface text that describes it.</summary>
     protected abstract (int Reward, int Description) Offer { get; }
@@ -46,7 +49,12 @@ public abstract class StatusWantWindow : Behaviour
     public void _showAds()
     {
         var (reward, description) = Offer;
-        Log.Warning($"No advert provider in this build: reward {reward} ({InterfaceText.Get(description)}) is not offered", this);
+        RewardOffer.Table(reward, InterfaceText.Get(description));
+        if (!_messageReward.Alive())
+        {
+            _messageReward = RewardOffer.Window(null, this);
+            if (_messageReward is not null) _messageReward._offerObject = gameObject;
+        }
         PlayClick();
     }
 

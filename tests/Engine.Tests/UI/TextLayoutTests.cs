@@ -15,11 +15,13 @@ public class TextLayoutTests : UiTest
         { "aaa aaa aaa aaa aaa", 40f, 36f, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, ["aaa aaa", "aaa aaa", "aaa"] },
         { "aaa aaa aaa", 40f, 5f, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, ["aaa aaa"] },
         { "", 40f, 100f, HorizontalWrapMode.Wrap, VerticalWrapMode.Truncate, [""] },
+        // A letter and its combining accent are one cluster: a break never falls between them.
+        { "e\u0301e\u0301e\u0301", 12f, 100f, HorizontalWrapMode.Wrap, VerticalWrapMode.Overflow, ["e\u0301", "e\u0301", "e\u0301"] },
     };
 
     [Theory]
     [MemberData(nameof(Breaking))]
-    public void Lines_break_at_spaces_inside_long_words_and_at_line_feeds(
+    public void Lines_break_at_spaces_between_clusters_of_long_words_and_at_line_feeds(
         string text, float width, float height, HorizontalWrapMode wrap, VerticalWrapMode vertical, string[] expected)
     {
         var result = TextLayout.Layout(text, new TextLayoutSettings

@@ -62,11 +62,11 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal((301, 201), (ui.Count, game.Count));
         Assert.Equal("empty", ui[114]);
-        Assert.All(ui.Skip(144).Take(290 - 144), t => Assert.Equal("empty", t));
-        // The game's own additions to the interface texts: what went wrong with the save.
+        Assert.All(ui.Skip(147).Take(290 - 147), t => Assert.Equal("empty", t));
+        // The game's own additions to the interface texts: the hint's (144 to 146) and what went wrong with the save.
         Assert.DoesNotContain("empty", ui.Skip(290).Take(5));
         Assert.All(game.Skip(63), t => Assert.Equal("empty", t));
-        Assert.DoesNotContain("empty", ui.Take(144).Where((_, i) => i != 114));
+        Assert.DoesNotContain("empty", ui.Take(147).Where((_, i) => i != 114));
         Assert.DoesNotContain("empty", game.Take(63));
         Assert.Equal(("Pickaxe", "Shovel"), (ui[142], ui[143]));
         Assert.Equal("We need to remove the tree from the road. The fuel is running low, there was a gas station ahead on the map.", game[0]);

@@ -238,6 +238,34 @@ public class FirearmTests : ItemsTest
     }
 
     [Fact]
+    public void The_crosshair_leaves_the_bullet_mark_on_a_wall_across_a_room_in_sight()
+    {
+        var panel = Arm("glock_17", 30);
+        var rig = Player._cameraR!;
+        var wall = new GameObject("Wall");
+        wall.transform.SetPositionAndRotation(rig.position + rig.forward * 8f, rig.rotation);
+        wall.AddComponent<BoxCollider>().size = new Vector3(6f, 3f, 0.3f);
+        Host.Step();
+
+        panel._Shoot();
+        Host.RunFor(1f);
+
+        var mark = Assert.Single(EngineObject.FindObjectsOfType<Engine.Rendering.MeshRenderer>(), r => r.gameObject.name == "Mark").transform;
+        var view = Player._cameraShoot!;
+        var crosshair = CanvasControll.instance!._Pricel!;
+        var ring = crosshair.rectTransform.GetScreenRect();
+        var picture = (Engine.Rendering.Texture2D)crosshair.sprite!.texture;
+        var half = mark.lossyScale.X / 2f;
+        foreach (var (x, y) in new[] { (0f, 0f), (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+        {
+            var point = view.WorldToScreenPoint(mark.position + (view.transform.right * x + view.transform.up * y) * half);
+            var (u, v) = ((point.X - ring.xMin) / ring.width, (point.Y - ring.yMin) / ring.height);
+            var cover = u is >= 0f and < 1f && v is >= 0f and < 1f ? picture.GetPixel((int)(u * picture.width), (int)(v * picture.height)).a : 0f;
+            Assert.True(cover < 0.1f, $"the crosshair covers the mark's point ({x}, {y}) with opacity {cover}");
+        }
+    }
+
+    [Fact]
     public void Online_a_shot_tells_the_other_players_its_sound_and_where_it_was_fired()
     {
         var panel = Arm("glock_17", 30);

@@ -2,6 +2,7 @@ using Content.Dressing;
 using Content.Menus;
 using Engine.Platform;
 using Game.Core;
+using Game.I18n;
 using Game.UI;
 
 namespace Game.Tests.SceneFlow;
@@ -36,14 +37,16 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void Play_goes_on_to_the_dressing_room_without_an_ad_front()
+    public void Play_shows_an_interstitial_and_goes_on_to_the_dressing_room_while_it_runs()
     {
         OpenMenu();
         Press("Button0");
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Info && e.Message.Contains("interstitial", StringComparison.Ordinal));
-        Host.RunFor(1.4f);
+        Host.RunFor(0.4f);
+        Assert.True(Game.Ads.Sdk.AdSdk.Current.IsShowingFullscreenAd);
+        Host.RunFor(1f);
         Assert.Equal(MainMenuContent.SceneName, ActiveScene);
         RunUntilIn(SkinsScene.Name, 0.3f);
+        Assert.True(Game.Ads.Sdk.AdSdk.Current.IsShowingFullscreenAd);
         Assert.Empty(Errors());
     }
 
@@ -78,14 +81,15 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void Buttons_of_parts_not_in_this_build_say_why_and_open_nothing()
+    public void A_button_whose_window_is_not_built_says_why_and_opens_nothing()
     {
         OpenMenu();
-        Menu!._LanguagesVoid();
+        const string missing = "UI/NotInThisBuild";
+        var opened = IconWindow.OpenWhenBuilt(null, missing, Menu!, "A window");
         Host.Step();
 
-        Assert.Null(Menu._languages);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(CanvasMainScene.LanguagesTemplate, StringComparison.Ordinal));
+        Assert.Null(opened);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(missing, StringComparison.Ordinal));
         Assert.Empty(Errors());
     }
 
@@ -100,6 +104,19 @@ public class MainMenuTests : SceneFlowTest
 
         Assert.NotNull(first);
         Assert.Same(first, Menu._OnlineSetup);
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
+    public void The_language_button_opens_the_language_window_once()
+    {
+        OpenMenu();
+        Menu!._LanguagesVoid();
+        Menu._LanguagesVoid();
+        Host.Step();
+
+        Assert.NotNull(Menu._languages);
+        Assert.Single(EngineObject.FindObjectsOfType<CanvasLanguages>());
         Assert.Empty(Errors());
     }
 

@@ -88,16 +88,16 @@ public class WinTests : SceneFlowTest
     }
 
     [Fact]
-    public void The_menu_button_shows_four_seconds_after_the_screen_and_leads_to_the_menu()
+    public void The_menu_button_and_the_doubled_coins_show_four_seconds_after_the_screen_and_the_button_leads_to_the_menu()
     {
         var screen = Win(0, 10);
         var lines = Enumerable.Range(CanvasWinScene.FirstVictoryText, CanvasWinScene.VictoryTexts).Select(InterfaceText.Get);
         Assert.Contains(screen._Text!.text, lines);
         Host.RunFor(3.9f);
-        Assert.False(screen._Button!.activeSelf);
+        Assert.False(screen._Button!.activeSelf || screen._Buttonx2!.activeSelf);
         Host.RunFor(0.2f);
         Assert.True(screen._Button.activeSelf);
-        Assert.False(screen._Buttonx2!.activeSelf);
+        Assert.True(screen._Buttonx2!.activeSelf);
 
         Press("ButtonOk");
         RunUntilIn(MainMenuContent.SceneName, 2.2f);

@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.UI;
+using Game.Ads;
 using Game.Core;
 
 namespace Game.UI;
@@ -32,7 +33,7 @@ public class CanvasMainScene : Behaviour
     {
         if (Velmora._ChangingScene) return;
         Click();
-        AdFront.ShowInterstitial(this);
+        ADSVelmora.instance?._ShowInter();
         SceneChange.To(SetupMain._StartSceneMain, SceneChangeWait);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.UI;
+using Game.Ads;
 using Game.Core;
 using Game.World;
 
@@ -27,7 +28,7 @@ public class CanvasWinScene : Behaviour
     public Text? _Text;
     public GameObject? _Button;
     public GameObject? _Buttonx2;
-    public GameObject? _messageReward;
+    public CanvasReward? _messageReward;
 
     public override void Start()
     {
@@ -56,16 +57,18 @@ public class CanvasWinScene : Behaviour
     private IEnumerator _ShowUI()
     {
         yield return new WaitForSeconds(RevealWait);
-        AdFront.ShowInterstitial(this);
+        ADSVelmora.instance?._ShowInter();
         yield return new WaitForSeconds(RevealWait);
         _Button?.SetActive(true);
     }
 
-    /// <summary>Offers the coins doubled for a rewarded ad; without the ad front the offer cannot open and the button stays.</summary>
+    /// <summary>Offers the coins doubled for a rewarded ad, through one reward window at a time.</summary>
     public void _x2Coins()
     {
+        RewardOffer.Table(DoubleCoinsReward, InterfaceText.Get(DoubleCoinsText));
         if (_messageReward.Alive()) return;
-        Log.Info($"No doubled coins (reward {DoubleCoinsReward}, \"{InterfaceText.Get(DoubleCoinsText)}\"): rewarded ads are not in this build yet", this);
+        _messageReward = RewardOffer.Window(null, this);
+        _Buttonx2?.SetActive(false);
     }
 
     public void _ClickOk()

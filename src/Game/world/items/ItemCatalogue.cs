@@ -1,3 +1,4 @@
+using Game.I18n;
 using Game.Player;
 
 namespace Game.World;
@@ -69,7 +70,7 @@ public static class ItemCatalogue
     /// <summary>The item's description in the current language.</summary>
     public static string Describe(ItemSpec spec)
     {
-        if (spec.Kind == ItemKind.Ammunition) return InterfaceText.Get(WeaponCategories.NameText(spec.Category));
+        if (spec.Kind == ItemKind.Ammunition) return TranslateGameItems._TranslateWeaponType(spec.Category);
         return spec.DescriptionLiteral + string.Join(spec.DescriptionJoin, spec.DescriptionTexts.Select(InterfaceText.Get));
     }
 
