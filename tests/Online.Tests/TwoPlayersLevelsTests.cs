@@ -1,28 +1,8 @@
-using GameServer.Hosting;
-
 namespace Online.Tests;
 
 /// <summary>Two players in the co-operative levels against the real local server.</summary>
-public sealed class TwoPlayersLevelsTests : IAsyncLifetime
+public sealed class TwoPlayersLevelsTests() : TwoClientsTest("-levels", typeof(LevelSide))
 {
-    private GameServerHost _server = null!;
-    private readonly Client _ann = Client.Isolated("ann-levels", typeof(LevelSide));
-    private readonly Client _bea = Client.Isolated("bea-levels", typeof(LevelSide));
-    private Room _room = null!;
-
-    public async Task InitializeAsync()
-    {
-        _server = await GameServerHost.StartAsync(new ServerOptions { Port = 0 });
-        _room = new Room(_ann, _bea);
-    }
-
-    public async Task DisposeAsync()
-    {
-        _ann.Dispose();
-        _bea.Dispose();
-        await _server.DisposeAsync();
-    }
-
     private string Server => _server.Address.ToString();
 
     private bool Together(string room, int level) =>
