@@ -151,7 +151,7 @@ public class SharedFlowTests : LevelTest
             Host.Step();
             if (canvas.Alive() && (shown.Count == 0 || shown[^1] != canvas._TextCounter!.text)) shown.Add(canvas._TextCounter!.text);
         }
-        Assert.Equal(new[] { "4", "3", "2", "1", "0" }, shown);
+        Assert.Equal(new[] { "5", "4", "3", "2", "1", "0" }, shown);
         Assert.Equal(LevelTexts.Game(CanvasDarkNDieds.NoSurvivorsText), canvas._Text!.text);
     }
 }

@@ -29,7 +29,8 @@ public class CanvasDarkNDieds : Behaviour
         _TimerLeft -= Time.deltaTime;
         // A set text arrives after the first frame when the hunt's loss names it.
         if (_Text is not null && _SetText != "") _Text.text = _SetText;
-        if (_TextCounter is not null) _TextCounter.text = ((int)Math.Max(0f, _TimerLeft)).ToString(CultureInfo.InvariantCulture);
+        // Whole seconds still to wait, so the count reads 5, 4, 3, 2, 1 and then 0 as the menu is asked for.
+        if (_TextCounter is not null) _TextCounter.text = ((int)MathF.Ceiling(Math.Max(0f, _TimerLeft))).ToString(CultureInfo.InvariantCulture);
         if (_TimerLeft > 0f || _State != 0) return;
         _State = 1;
         StartCoroutine(_LoadMainMenu());
