@@ -54,7 +54,7 @@ public static class LevelSide
     private static void GoOnline()
     {
         Host.Step();
-        EngineObject.Instantiate(Resources.Load(OnlineContent.ManagerTemplate)!);
+        OnlineContent.AddManager();
         Host.Step();
     }
 

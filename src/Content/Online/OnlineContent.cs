@@ -11,18 +11,28 @@ public static class OnlineContent
 
     public static void Register()
     {
-        Resources.RegisterTemplate(ManagerTemplate, root => root.AddComponent<WebManager>());
+        Resources.RegisterTemplate(ManagerTemplate, root =>
+        {
+            root.AddComponent<WebManager>();
+            root.AddComponent<OnlineEntry>();
+        });
         RemotePlayerTemplates.Register();
         ChatTemplates.Register();
         OnlineDemo.Register();
     }
 
-    /// <summary>What a scene needs to be played online: the manager that connects, and the tables of other players, bots and object states.</summary>
+    /// <summary>
+    /// What a debug start needs to be played online in its own scene: a manager that connects (not the menu's, which
+    /// goes on to the character selection), and the tables of other players, bots and object states.
+    /// </summary>
     public static void AddToScene()
     {
-        if (Resources.Load(ManagerTemplate) is { } manager) EngineObject.Instantiate(manager);
+        AddManager();
         AddTables();
     }
+
+    /// <summary>A manager that connects and stays in the scene it was made in.</summary>
+    public static WebManager AddManager() => new GameObject("OnlineManager").AddComponent<WebManager>();
 
     /// <summary>The tables of other players, bots and object states, for a scene reached online through the menu's manager.</summary>
     public static void AddTables()

@@ -1,3 +1,4 @@
+using Content.Online;
 using Content.Dressing;
 using Content.Menus;
 using Engine.Platform;
@@ -94,7 +95,7 @@ public class MainMenuTests : SceneFlowTest
     }
 
     [Fact]
-    public void The_online_button_starts_online_play_once()
+    public void The_online_button_starts_online_play_once_and_goes_on_to_the_character_selection()
     {
         OpenMenu();
         Menu!._PlayOnline();
@@ -104,6 +105,8 @@ public class MainMenuTests : SceneFlowTest
 
         Assert.NotNull(first);
         Assert.Same(first, Menu._OnlineSetup);
+        RunUntilIn(Content.Levels.CharacterSelectionScene.Name, OnlineEntry.Wait + 1f);
+        Assert.True(Game.Online.WebManager.instance.Alive());
         Assert.Empty(Errors());
     }
 
