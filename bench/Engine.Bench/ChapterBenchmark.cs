@@ -1,48 +1,20 @@
 using System.Diagnostics;
-using System.Numerics;
-using Content;
-using Engine.Core;
-using Engine.Hosting;
-using Engine.Input;
-using Game.Core;
-using Game.Core.Save;
 
 namespace Engine.Bench;
 
-/// <summary>The first chapter with 50 bots standing on it and the player walking in circles, stepped 3,000 frames headless.</summary>
+/// <summary>The first chapter with 50 bots standing on it and the player walking in circles, timed headless once warmed up.</summary>
 public static class ChapterBenchmark
 {
     public static void Run()
     {
-        const int bots = 50;
-        const int frames = 3_000;
-        Log.WriteToConsole = false;
-        var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
-        ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
-        var input = new ScriptedInput();
-        var host = new HeadlessHost(input, seed: 1);
-        host.World.LoadSceneNow(ChapterScene.Name);
-        for (var i = 0; i < bots; i++)
+        const int frames = 1_000;
+        using var run = new ChapterRun(bots: 50);
+        var spread = Spread.Measure(5, () =>
         {
-            var angle = i * MathF.Tau / bots;
-            var place = new Vector3(MathF.Cos(angle) * 22f, 0f, MathF.Sin(angle) * 22f - 6f);
-            BotContent.Dummy($"Bot{i}", place, yaw: i * 37f);
-        }
-        host.Step(60);
-
-        input.Press(KeyCode.W);
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
-        {
-            input.MoveMouseBy(new Vector2(4f, 0f));
-            host.Step();
-        }
-        watch.Stop();
-        var standing = EngineObject.FindObjectsOfType<Game.Bots.Bots>().Length - 1;
-        var perFrame = watch.Elapsed.TotalMicroseconds / frames;
-        Console.WriteLine($"chapter: {standing} bots, player walking, {frames} frames: {perFrame:F1} us per frame");
-        if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, recursive: true);
+            var watch = Stopwatch.StartNew();
+            for (var i = 0; i < frames; i++) run.Step();
+            return watch.Elapsed.TotalMicroseconds / frames;
+        });
+        Console.WriteLine($"chapter: {run.Bots} bots, player walking, 5 x {frames} frames after a warm-up: {spread.Format("us per frame")}");
     }
 }

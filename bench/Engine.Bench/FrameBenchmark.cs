@@ -4,7 +4,7 @@ using Engine.Hosting;
 
 namespace Engine.Bench;
 
-/// <summary>10,000 objects with one behaviour each, stepped 600 frames headless.</summary>
+/// <summary>10,000 objects with one behaviour each, timed headless once warmed up.</summary>
 public static class FrameBenchmark
 {
     private sealed class Spinner : Behaviour
@@ -30,10 +30,12 @@ public static class FrameBenchmark
             go.AddComponent<Spinner>();
         }
         host.Step(10);
-        var watch = Stopwatch.StartNew();
-        host.Step(frames);
-        watch.Stop();
-        var perFrame = watch.Elapsed.TotalMicroseconds / frames;
-        Console.WriteLine($"frame: {objects} objects x {frames} frames: {perFrame:F1} us per frame");
+        var spread = Spread.Measure(5, () =>
+        {
+            var watch = Stopwatch.StartNew();
+            host.Step(frames);
+            return watch.Elapsed.TotalMicroseconds / frames;
+        });
+        Console.WriteLine($"frame: {objects} objects, 5 x {frames} frames after a warm-up: {spread.Format("us per frame")}");
     }
 }

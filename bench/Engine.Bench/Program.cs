@@ -2,6 +2,9 @@ using System.Diagnostics;
 using Engine.Bench;
 
 // A plain timed runner: each benchmark prints its own figures. Pass names to run only some of them.
+if (args is [StartupBenchmark.GameChild, var scene]) return StartupBenchmark.Game(scene);
+if (args is [StartupBenchmark.BareChild]) return StartupBenchmark.Bare();
+
 var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["frame"] = FrameBenchmark.Run,
@@ -9,7 +12,10 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["path"] = PathBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
     ["chapter"] = ChapterBenchmark.Run,
+    ["alloc"] = AllocBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
     ["predators"] = PredatorsBenchmark.Run,
+    ["nightwave"] = NightWaveBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

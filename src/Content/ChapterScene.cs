@@ -95,6 +95,7 @@ public static class ChapterScene
         var light = sun.AddComponent<Light>();
         light.color = new Color(1f, 0.95f, 0.86f);
         light.intensity = 0.95f;
+        light.shadows = LightShadows.Soft;
     }
 
     /// <summary>A drawn box that also blocks; <paramref name="walkable"/> boxes are baked into the navigation mesh.</summary>

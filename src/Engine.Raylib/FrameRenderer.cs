@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Rendering;
 
 namespace Engine.Raylib;
 
@@ -19,7 +20,14 @@ internal sealed class FrameRenderer : IDisposable
 
     public RaylibTextRenderer Text { get; }
 
+    public SceneRenderer Scene => _scene;
+
     public int DrawnShapes => _scene.DrawnShapes;
+
+    public int DrawCalls => _scene.DrawCalls;
+
+    /// <summary>Draws cameras on demand and reads render textures back, for the game's own captures.</summary>
+    public ICameraRenderer Cameras => _scene;
 
     /// <summary>Draws the frame; when <paramref name="screenshotPath"/> is set the finished frame is saved there (exit code 1 if not).</summary>
     public void Draw(string? screenshotPath, ref int exitCode)

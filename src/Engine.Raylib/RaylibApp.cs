@@ -42,6 +42,7 @@ public static class RaylibApp
         var silent = AudioSystem.Backend;
         if (audio is not null) AudioSystem.Backend = audio;
         TextMetrics.Current = frame.Text.Metrics;
+        RenderBackend.Cameras = frame.Cameras;
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(GetScreenWidth(), GetScreenHeight());
         var host = new EngineHost(new RaylibInput(), options.Seed);
@@ -63,6 +64,7 @@ public static class RaylibApp
             var last = options.Frames is { } limit && frames >= limit;
             var capture = last && options.ScreenshotPath is not null;
             frame.Draw(capture ? options.ScreenshotPath : null, ref exitCode);
+            if (frames == 1) options.FirstFramePresented?.Invoke();
             captured |= capture;
             frameSeconds.Add(watch.Elapsed.TotalSeconds);
             watch.Restart();
@@ -74,6 +76,7 @@ public static class RaylibApp
 
         host.Quit();
         TextMetrics.UseFixed();
+        RenderBackend.Cameras = null;
         AudioSystem.Backend = silent;
         frame.Dispose();
         CloseWindow();

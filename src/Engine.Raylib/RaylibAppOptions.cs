@@ -16,6 +16,8 @@ public sealed record RaylibAppOptions
     public bool Unthrottled { get; init; }
     /// <summary>Called once the window is open and the engine runs, before the first scene is loaded.</summary>
     public Action? Started { get; init; }
+    /// <summary>Called once, right after the first frame has been presented (startup timing).</summary>
+    public Action? FirstFramePresented { get; init; }
     /// <summary>Called when the run ends, before the window closes.</summary>
     public Action<RunStats>? Finished { get; init; }
 }

@@ -6,52 +6,98 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Draws every enabled camera by depth into the window or its render texture: clear, the shapes with the scene
-/// shader, outlines as a slightly larger inside-out copy in flat colour, then 3D texts projected onto the view.
+/// Draws every enabled camera by depth into the window or its render texture: the sun's shadow map, clear, the
+/// shapes in instanced batches with the scene shader (see-through ones after, one by one, in order), outlines as a
+/// slightly larger inside-out copy in flat colour, then 3D texts placed in the scene, hidden by what stands in front.
+/// Also draws one camera on demand and reads a render texture back.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed class SceneRenderer : IDisposable, ICameraRenderer
 {
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
     private readonly SceneShader _shader = new();
     private readonly RaylibTextRenderer _text;
+    private readonly ShapeBatches _batches = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<RenderView> _views = new();
-    private RlMaterial _material;
-    private RlMaterial _flat;
+    private readonly RenderView _onDemand = new();
+    private ShadowMap? _shadowMap;
 
     public SceneRenderer(TextureCache textures, RaylibTextRenderer text)
     {
         _textures = textures;
         _text = text;
-        _material = LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
-        _flat = LoadMaterialDefault();
     }
+
+    /// <summary>Off, every shape is its own draw call: the reference the batches are checked against.</summary>
+    public bool Batched { get; set; } = true;
 
     /// <summary>Shapes drawn in the last frame, over all cameras.</summary>
     public int DrawnShapes { get; private set; }
+
+    /// <summary>Draw calls made for shapes, shadow casters and outlines in the last frame, over all cameras.</summary>
+    public int DrawCalls { get; private set; }
 
     public void Draw(int screenWidth, int screenHeight)
     {
         _textures.DropReleasedTargets();
         RenderQueue.CamerasByDepth(_cameras);
         DrawnShapes = 0;
+        DrawCalls = 0;
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (_views.Count <= i) _views.Add(new RenderView());
-            var camera = _cameras[i];
-            RenderQueue.Collect(camera, _views[i]);
-            if (camera.targetTexture is { } target)
+            DrawCamera(_cameras[i], _views[i], screenWidth, screenHeight);
+        }
+    }
+
+    /// <summary>Draws one camera now, into its target texture or the window (whose back buffer the next frame clears).</summary>
+    public void Render(Camera camera)
+    {
+        DrawCamera(camera, _onDemand, GetScreenWidth(), GetScreenHeight());
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public unsafe bool ReadPixels(RenderTexture source, int x, int y, int width, int height, Span<Engine.Rendering.Color> into)
+    {
+        if (!source.IsCreated()) return false;
+        var target = _textures.Target(source);
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromTexture(target.Texture);
+        try
+        {
+            // A texture reads back bottom row first, as ours are stored.
+            var pixels = (byte*)image.Data;
+            for (var row = 0; row < height; row++)
             {
-                BeginTextureMode(_textures.Target(target));
-                DrawView(_views[i], target.width, target.height);
-                EndTextureMode();
+                var from = pixels + ((y + row) * source.width + x) * 4;
+                for (var column = 0; column < width; column++)
+                {
+                    var p = from + column * 4;
+                    into[row * width + column] = new Engine.Rendering.Color(p[0] / 255f, p[1] / 255f, p[2] / 255f, p[3] / 255f);
+                }
             }
-            else
-            {
-                DrawView(_views[i], screenWidth, screenHeight);
-            }
+            return true;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    private void DrawCamera(Camera camera, RenderView view, int screenWidth, int screenHeight)
+    {
+        RenderQueue.Collect(camera, view);
+        if (view.Shadow is not null) DrawCalls += (_shadowMap ??= new ShadowMap()).Render(view, _meshes);
+        if (camera.targetTexture is { } target)
+        {
+            BeginTextureMode(_textures.Target(target));
+            DrawView(view, target.width, target.height);
+            EndTextureMode();
+        }
+        else
+        {
+            DrawView(view, screenWidth, screenHeight);
         }
     }
 
@@ -62,22 +108,18 @@ internal sealed class SceneRenderer : IDisposable
         var (x, y, w, h) = ((int)r.x, (int)r.y, Math.Max(1, (int)r.width), Math.Max(1, (int)r.height));
         Clear(camera, x, y, w, h);
 
+        // Mode 3D keeps the 2D projection and brings it back at the end; the view's own matrices replace it meanwhile.
         BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, camera.fieldOfView, CameraProjection.Perspective));
         Rlgl.Viewport(x, y, w, h);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlSpace.Projection(camera)));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(GlSpace.View(camera)));
-        _shader.BeginCamera(camera, RenderWorld.Of(camera.gameObject.World ?? World.Current).sun);
+        _shader.Begin(camera, RenderWorld.Of(camera.gameObject.World ?? World.Current).sun, _shadowMap, view.Shadow);
         DrawShapes(view);
         DrawOutlines(view, camera);
+        SceneShader.End();
+        DrawLabels(view, camera);
         EndMode3D();
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
-
-        if (view.Texts.Count == 0) return;
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
-        foreach (var text in view.Texts) DrawLabel(text, camera, targetHeight);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableScissorTest();
     }
 
     private static void Clear(Camera camera, int x, int y, int w, int h)
@@ -95,30 +137,52 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private unsafe void DrawShapes(RenderView view)
+    /// <summary>Opaque shapes batched by mesh and texture; see-through ones after them, each alone, in the order collected.</summary>
+    private void DrawShapes(RenderView view)
     {
-        var defaultTexture = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var seeThrough = 0;
         foreach (var draw in view.Meshes)
         {
-            var material = draw.Material;
-            var texture = material.mainTexture is { } t ? _textures.Get(t) ?? defaultTexture : defaultTexture;
-            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-            _material.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenSpace.ToRaylib(material.color);
-            _shader.SetTiling(material.mainTextureScale, material.mainTextureOffset);
-            DrawMesh(_meshes.Get(draw.Mesh), _material, Matrix4x4.Transpose(GlSpace.Model(draw.LocalToWorld)));
+            if (draw.Material.color.a < 1f) seeThrough++;
+            else Add(draw, draw.LocalToWorld, draw.Material.color);
+            if (!Batched) DrawCalls += _batches.Flush();
+        }
+        DrawCalls += _batches.Flush();
+        if (seeThrough > 0)
+        {
+            foreach (var draw in view.Meshes)
+            {
+                if (draw.Material.color.a >= 1f) continue;
+                Add(draw, draw.LocalToWorld, draw.Material.color);
+                DrawCalls += _batches.Flush();
+            }
         }
         DrawnShapes += view.Meshes.Count;
     }
 
+    private void Add(in MeshDraw draw, Matrix4x4 localToWorld, Engine.Rendering.Color colour)
+    {
+        var material = draw.Material;
+        var texture = material.mainTexture is { } t && _textures.Get(t) is { } gpu ? gpu.Id : Rlgl.GetTextureIdDefault();
+        var copy = new InstanceData
+        {
+            Model = GlSpace.Model(localToWorld),
+            Color = new Vector4(colour.r, colour.g, colour.b, colour.a),
+            Tiling = new Vector4(material.mainTextureScale, material.mainTextureOffset.X, material.mainTextureOffset.Y),
+        };
+        _batches.Add(_meshes.Get(draw.Mesh, draw.Detail), texture, copy);
+    }
+
     /// <summary>An inside-out copy grown by the outline width in pixels at its distance, so only its rim shows.</summary>
-    private unsafe void DrawOutlines(RenderView view, Camera camera)
+    private void DrawOutlines(RenderView view, Camera camera)
     {
         if (view.Outlines.Count == 0) return;
-        Rlgl.DrawRenderBatchActive();
+        _shader.SetUnlit(true);
         Rlgl.SetCullFace(0);
         var unitsPerPixelAtOne = 2f * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad) / camera.pixelHeight;
         var widthScale = camera.pixelHeight / 1080f * 0.5f;
         var eye = camera.transform.position;
+        var white = Rlgl.GetTextureIdDefault();
         foreach (var outline in view.Outlines)
         {
             var m = outline.LocalToWorld;
@@ -127,49 +191,83 @@ internal sealed class SceneRenderer : IDisposable
             var size = PrimitiveMesh.Get(outline.Mesh).bounds.size;
             var world = size * m.AxisScales();
             var factor = new Vector3(Grow(world.X, grow), Grow(world.Y, grow), Grow(world.Z, grow));
-            _flat.Maps[(int)MaterialMapIndex.Albedo].Color = ScreenSpace.ToRaylib(outline.Color);
-            DrawMesh(_meshes.Get(outline.Mesh), _flat, Matrix4x4.Transpose(GlSpace.Model(Matrix4x4.CreateScale(factor) * m)));
+            var c = outline.Color;
+            var copy = new InstanceData
+            {
+                Model = GlSpace.Model(Matrix4x4.CreateScale(factor) * m),
+                Color = new Vector4(c.r, c.g, c.b, c.a),
+                Tiling = new Vector4(1f, 1f, 0f, 0f),
+            };
+            _batches.Add(_meshes.Get(outline.Mesh, 0), white, copy);
         }
+        DrawCalls += _batches.Flush();
         Rlgl.SetCullFace(1);
+        _shader.SetUnlit(false);
     }
 
     private static float Grow(float size, float grow) => size > 1e-4f ? (size + 2f * grow) / size : 1f;
 
     /// <summary>
-    /// A 3D text is drawn flat on the view: each line's corner is projected, and the font size is the projected
-    /// height of one line, so it shrinks with distance. It fades into the fog like the shapes around it.
+    /// 3D texts are drawn in the scene with the depth test on, so walls in front hide them: each label's lines are laid
+    /// out in font pixels (y down) and placed by a matrix onto the text's plane, or turned to the camera when it is a
+    /// billboard. They fade into the fog like the shapes around them.
     /// </summary>
-    private void DrawLabel(TextMesh text, Camera camera, int targetHeight)
+    private void DrawLabels(RenderView view, Camera camera)
     {
-        var layout = text.Layout();
-        var t = text.transform;
-        var k = text.UnitsPerPixel;
-        var scale = t.lossyScale;
-        var (right, up) = text.billboard
-            ? (camera.transform.right * scale.X, camera.transform.up * scale.Y)
-            : (t.right * scale.X, t.up * scale.Y);
-        var origin = t.position;
-        var fog = RenderSettings.FogAmount(Vector3.Distance(camera.transform.position, origin));
-        var colour = ScreenSpace.ToRaylib(Engine.Rendering.Color.Lerp(text.color, RenderSettings.fogColor.WithAlpha(text.color.a), fog));
-        foreach (var line in layout.Lines)
+        if (view.Texts.Count == 0) return;
+        Rlgl.DisableBackfaceCulling();
+        var glView = GlSpace.View(camera);
+        foreach (var text in view.Texts)
         {
-            if (line.Text.Length == 0) continue;
-            var corner = origin + right * (line.TopLeft.X * k) + up * (line.TopLeft.Y * k);
-            var a = camera.WorldToScreenPoint(corner);
-            if (a.Z < camera.nearClipPlane) continue;
-            var below = camera.WorldToScreenPoint(corner - up * (layout.FontSize * k));
-            var along = camera.WorldToScreenPoint(corner + right * (layout.FontSize * k));
-            var size = Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(below.X, below.Y));
-            if (size < 1f) continue;
-            var topLeft = ScreenSpace.ToRaylib(new Vector2(a.X, a.Y), targetHeight);
-            var degrees = MathF.Atan2(-(along.Y - a.Y), along.X - a.X) * Mathf.Rad2Deg;
-            _text.DrawLine(line.Text, topLeft, size, colour, topLeft, degrees);
+            var layout = text.Layout();
+            var t = text.transform;
+            var k = text.UnitsPerPixel;
+            var scale = t.lossyScale;
+            var (right, up) = text.billboard
+                ? (camera.transform.right * scale.X, camera.transform.up * scale.Y)
+                : (t.right * scale.X, t.up * scale.Y);
+            var origin = t.position;
+            // Drawn at about the size it appears on screen, so the line's texture is sharp at any distance.
+            var pixels = ScreenPixelsPerFontPixel(camera, origin, up * k);
+            if (pixels * layout.FontSize < 1f) continue;
+            var normal = Vector3.Normalize(Vector3.Cross(right, up));
+            var u = k / pixels;
+            // Screen-sized font pixels (x right, y down) to our world, then mirrored into GL space.
+            var pixelToWorld = new Matrix4x4(
+                right.X * u, right.Y * u, right.Z * u, 0f,
+                -up.X * u, -up.Y * u, -up.Z * u, 0f,
+                normal.X * u, normal.Y * u, normal.Z * u, 0f,
+                origin.X, origin.Y, origin.Z, 1f);
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pixelToWorld * Matrix4x4.CreateScale(1f, 1f, -1f) * glView));
+            var fog = RenderSettings.FogAmount(Vector3.Distance(camera.transform.position, origin));
+            var colour = ScreenSpace.ToRaylib(Engine.Rendering.Color.Lerp(text.color, RenderSettings.fogColor.WithAlpha(text.color.a), fog));
+            var lines = layout.Lines;
+            for (var i = 0; i < lines.Count; i++)
+            {
+                var line = lines[i];
+                if (line.Text.Length == 0) continue;
+                _text.DrawLine(line.Text, new Vector2(line.TopLeft.X, -line.TopLeft.Y) * pixels, layout.FontSize * pixels, colour);
+            }
+            Rlgl.DrawRenderBatchActive();
         }
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>About the screen pixels one font pixel spans at <paramref name="origin"/>; 1 when it stands behind the camera.</summary>
+    private static float ScreenPixelsPerFontPixel(Camera camera, Vector3 origin, Vector3 fontPixelUp)
+    {
+        var a = camera.WorldToScreenPoint(origin);
+        if (a.Z < camera.nearClipPlane) return 1f;
+        var b = camera.WorldToScreenPoint(origin - fontPixelUp);
+        var pixels = Math.Clamp(Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), 1e-3f, 16f);
+        // In half-octave steps: each new size is a new texture of the line, and a walk should not make one a frame.
+        return MathF.Pow(2f, MathF.Round(MathF.Log2(pixels) * 2f) / 2f);
     }
 
     public void Dispose()
     {
         _meshes.Dispose();
         _shader.Dispose();
+        _shadowMap?.Dispose();
     }
 }

@@ -40,6 +40,7 @@ public static class TestRoomScene
         var light = sun.AddComponent<Light>();
         light.color = new Color(1f, 0.96f, 0.88f);
         light.intensity = 0.9f;
+        light.shadows = LightShadows.Soft;
 
         var count = BuildRoom();
         if (primitives > count) BuildField(primitives - count);

@@ -92,6 +92,10 @@ public sealed class Animator : Behaviour
 
     public bool IsInTransition(int layer) => _previous is not null;
 
+    public override void OnEnable() => Rendering.RenderWorld.Of(this).Animators.Add(this);
+
+    public override void OnDisable() => Rendering.RenderWorld.Of(this).Animators.Remove(this);
+
     public override void Update()
     {
         if (_state is null || _controller is null) return;
@@ -112,13 +116,16 @@ public sealed class Animator : Behaviour
         var transitions = controller.transitions;
         for (var pass = 0; pass < 2; pass++)
         {
-            foreach (var t in transitions)
+            // Index loops: a foreach over the read-only lists would box an enumerator every frame.
+            for (var k = 0; k < transitions.Count; k++)
             {
+                var t = transitions[k];
                 var fromAny = t.from is null;
                 if (fromAny != (pass == 0) || !Allows(t, fromAny)) continue;
-                foreach (var c in t.conditions)
+                var taken = t.conditions;
+                for (var n = 0; n < taken.Count; n++)
                 {
-                    var i = controller.IndexOfParameter(c.parameter);
+                    var i = controller.IndexOfParameter(taken[n].parameter);
                     if (controller.parameters[i].type == AnimatorControllerParameterType.Trigger) _values[i] = 0f;
                 }
                 FadeTo(t.destination, t.duration, 0f);
@@ -132,8 +139,9 @@ public sealed class Animator : Behaviour
         if (!t.IsUsable) return false;
         if (fromAny ? t.destination == _state : t.from != _state) return false;
         if (t.exitTime is { } exit && _loops + _phase < exit - ExitTolerance) return false;
-        foreach (var c in t.conditions)
-            if (!c.Holds(_values[_controller!.IndexOfParameter(c.parameter)])) return false;
+        var conditions = t.conditions;
+        for (var n = 0; n < conditions.Count; n++)
+            if (!conditions[n].Holds(_values[_controller!.IndexOfParameter(conditions[n].parameter)])) return false;
         return true;
     }
 
@@ -201,8 +209,9 @@ public sealed class Animator : Behaviour
         var lastPass = state.loop ? (int)MathF.Floor(to) : 0;
         for (var pass = 0; pass <= lastPass; pass++)
         {
-            foreach (var e in events)
+            for (var k = 0; k < events.Count; k++)
             {
+                var e = events[k];
                 // compared in the pass's own frame, so the boundary matches the wrapped phase the next step starts from
                 var lo = from - pass;
                 if (e.time > to - pass || e.time < lo || (e.time == lo && !includeFrom)) continue;

@@ -53,7 +53,12 @@ public sealed class World
 
     public void AddSystem(IEngineSystem system) => _systems.Add(system);
 
-    public T? GetSystem<T>() where T : class, IEngineSystem => _systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var system in _systems)
+            if (system is T found) return found;
+        return null;
+    }
 
     // ---- creation and attachment ----
 
@@ -311,12 +316,26 @@ public sealed class World
     {
         for (var guard = 0; guard < 64 && _pendingDestroys.Count > 0; guard++)
         {
-            var now = Time.time;
-            var due = _pendingDestroys.Where(d => d.Due <= now + 1e-6f).ToList();
-            if (due.Count == 0) return;
-            _pendingDestroys.RemoveAll(d => d.Due <= now + 1e-6f);
-            foreach (var (target, _) in due) DestroyNow(target);
+            var now = Time.time + 1e-6f;
+            if (!AnyDue(now)) return;
+            DestroyDue(now);
         }
+    }
+
+    // Checked in a plain loop first: most frames have delayed destroys waiting and none due, and the query
+    // below allocates.
+    private bool AnyDue(float now)
+    {
+        foreach (var d in _pendingDestroys)
+            if (d.Due <= now) return true;
+        return false;
+    }
+
+    private void DestroyDue(float now)
+    {
+        var due = _pendingDestroys.Where(d => d.Due <= now).ToList();
+        _pendingDestroys.RemoveAll(d => d.Due <= now);
+        foreach (var (target, _) in due) DestroyNow(target);
     }
 
     private void Compact()

@@ -63,7 +63,9 @@ public static class Input
         (_previous, _held) = (_held, _previous);
         _held.Clear();
         hasFocus = frame.Focused;
-        if (frame.Focused) _held.UnionWith(frame.HeldKeys);
+        // A plain loop: UnionWith would box the set's enumerator every frame.
+        if (frame.Focused)
+            foreach (var key in frame.HeldKeys) _held.Add(key);
         var position = frame.MousePosition;
         mouseDelta = frame.MouseDelta ?? position - mousePosition;
         mousePosition = position;

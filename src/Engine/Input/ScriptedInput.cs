@@ -8,6 +8,9 @@ namespace Engine.Input;
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
+    private static readonly IComparer<Touch> ByFinger = Comparer<Touch>.Create(static (a, b) => a.fingerId.CompareTo(b.fingerId));
+
+    private readonly InputFrame _frame = new();
     private readonly HashSet<KeyCode> _held = new();
     private readonly Dictionary<int, Touch> _touches = new();
     private Vector2 _mouse;
@@ -80,21 +83,24 @@ public sealed class ScriptedInput : IInputSource
         return this;
     }
 
+    /// <summary>This frame's input; the frame is reused by the next poll, as the host copies what it needs.</summary>
     public InputFrame Poll()
     {
-        var frame = new InputFrame
-        {
-            MousePosition = _mouse,
-            MouseDelta = _delta,
-            MouseScroll = _scroll,
-            TypedText = _typed,
-            Focused = Focused,
-        };
-        frame.HeldKeys.UnionWith(_held);
-        frame.Touches.AddRange(_touches.Values.OrderBy(t => t.fingerId));
+        var frame = _frame;
+        frame.MousePosition = _mouse;
+        frame.MouseDelta = _delta;
+        frame.MouseScroll = _scroll;
+        frame.TypedText = _typed;
+        frame.Focused = Focused;
+        frame.HeldKeys.Clear();
+        foreach (var key in _held) frame.HeldKeys.Add(key);
+        frame.Touches.Clear();
+        foreach (var touch in _touches.Values) frame.Touches.Add(touch);
+        frame.Touches.Sort(ByFinger);
         _delta = null;
         _scroll = Vector2.Zero;
         _typed = "";
+        if (_touches.Count == 0) return frame;
         foreach (var (id, t) in _touches.ToArray())
         {
             if (t.phase is TouchPhase.Ended or TouchPhase.Canceled) _touches.Remove(id);

@@ -2,16 +2,14 @@ using Engine.Physics;
 
 namespace Engine.Navigation;
 
-/// <summary>Looks for a fixed solid collider in the space an agent standing on a candidate surface would fill.</summary>
-internal struct ClearanceVisitor(WorldShape feet, WorldShape body, HashSet<Collider> ignored) : IBoxVisitor<Collider>
+/// <summary>Looks for an obstacle in the space an agent standing on a candidate surface would fill.</summary>
+internal struct ClearanceVisitor(WorldShape feet, WorldShape body) : IBoxVisitor<Obstacle>
 {
     public bool Blocked;
 
-    public bool Visit(Collider item)
+    public bool Visit(Obstacle item)
     {
-        if (!item.IsSolid || ignored.Contains(item)) return true;
-        var shape = item.Proxy!.Shape;
-        Blocked = ShapeContact.Overlap(feet, shape) || ShapeContact.Overlap(body, shape);
+        Blocked = ShapeContact.Overlap(feet, item.Shape) || ShapeContact.Overlap(body, item.Shape);
         return !Blocked;
     }
 }

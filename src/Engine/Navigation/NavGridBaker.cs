@@ -20,21 +20,16 @@ internal static class NavGridBaker
     private const float SurfaceMerge = 0.05f;
     private const float FootClearance = 0.05f;
 
-    public static NavGrid Bake(PhysicsWorld? physics, NavMeshBuildSettings settings)
+    /// <summary>Bakes from a copy of the physics world's shapes; touches nothing else, so it may run on any thread.</summary>
+    public static NavGrid Bake(BakeInput input)
     {
-        if (physics is null) return NavGrid.Empty;
-        var ignored = new HashSet<Collider>();
-        var walkables = new List<Collider>();
-        foreach (var collider in physics.Colliders)
-        {
-            if (MovesOnItsOwn(collider)) ignored.Add(collider);
-            else if (collider.walkable && collider.IsSolid) walkables.Add(collider);
-        }
+        var settings = input.Settings;
+        var walkables = input.Walkables;
         if (walkables.Count == 0) return NavGrid.Empty;
 
         var cell = MathF.Max(settings.cellSize, 0.05f);
-        var bounds = walkables[0].Proxy!.Bounds;
-        foreach (var w in walkables) bounds = Aabb.Union(bounds, w.Proxy!.Bounds);
+        var bounds = walkables[0].Bounds;
+        foreach (var w in walkables) bounds = Aabb.Union(bounds, w.Bounds);
         // Cells sit on a world-aligned lattice, so a re-bake keeps every cell where it was.
         var originX = MathF.Floor(bounds.Min.X / cell) * cell;
         var originZ = MathF.Floor(bounds.Min.Z / cell) * cell;
@@ -46,27 +41,22 @@ internal static class NavGridBaker
             return NavGrid.Empty;
         }
 
+        var obstacles = new AabbTree<Obstacle>();
+        foreach (var (shape, box) in input.Obstacles) obstacles.Insert(box, new Obstacle(shape));
+        obstacles.RebuildIfWorn();
         var candidates = FindSurfaces(walkables, settings, cell, originX, originZ, width, depth);
-        var kept = candidates.Where(c => Fits(physics, c, settings, cell, originX, originZ, width, ignored)).ToList();
+        var kept = candidates.Where(c => Fits(obstacles, c, settings, cell, originX, originZ, width)).ToList();
         return Assemble(kept, settings, cell, originX, originZ, width, depth);
     }
 
-    private static bool MovesOnItsOwn(Collider collider) =>
-        collider is CharacterController ||
-        collider.attachedRigidbody is not null ||
-        collider.GetComponentInParent<CharacterController>() is not null ||
-        collider.GetComponentInParent<NavMeshAgent>() is not null;
-
     /// <summary>Top surfaces under each cell centre, sorted by column then height, near duplicates merged.</summary>
-    private static List<(int Column, float Height)> FindSurfaces(List<Collider> walkables, NavMeshBuildSettings settings,
+    private static List<(int Column, float Height)> FindSurfaces(List<(WorldShape Shape, Aabb Bounds)> walkables, NavMeshBuildSettings settings,
         float cell, float originX, float originZ, int width, int depth)
     {
         var cosSlope = MathF.Cos(Math.Clamp(settings.agentSlope, 0f, 90f) * Mathf.Deg2Rad);
         var found = new List<(int Column, float Height)>();
-        foreach (var walkable in walkables)
+        foreach (var (shape, box) in walkables)
         {
-            var shape = walkable.Proxy!.Shape;
-            var box = walkable.Proxy.Bounds;
             var i0 = Math.Max(0, (int)MathF.Floor((box.Min.X - originX) / cell));
             var i1 = Math.Min(width - 1, (int)MathF.Floor((box.Max.X - originX) / cell));
             var j0 = Math.Max(0, (int)MathF.Floor((box.Min.Z - originZ) / cell));
@@ -94,8 +84,8 @@ internal static class NavGridBaker
         return merged;
     }
 
-    private static bool Fits(PhysicsWorld physics, (int Column, float Height) surface, NavMeshBuildSettings settings,
-        float cell, float originX, float originZ, int width, HashSet<Collider> ignored)
+    private static bool Fits(AabbTree<Obstacle> obstacles, (int Column, float Height) surface, NavMeshBuildSettings settings,
+        float cell, float originX, float originZ, int width)
     {
         var x = originX + (surface.Column % width + 0.5f) * cell;
         var z = originZ + (surface.Column / width + 0.5f) * cell;
@@ -106,8 +96,8 @@ internal static class NavGridBaker
         var body = WorldShape.AxisAlignedBox(
             new Vector3(x, (bodyLow + h + height) / 2f, z),
             new Vector3(settings.agentRadius, (h + height - bodyLow) / 2f, settings.agentRadius));
-        var visitor = new ClearanceVisitor(feet, body, ignored);
-        physics.Query(Aabb.Union(feet.Bounds(), body.Bounds()), ref visitor);
+        var visitor = new ClearanceVisitor(feet, body);
+        obstacles.Query(Aabb.Union(feet.Bounds(), body.Bounds()), ref visitor);
         return !visitor.Blocked;
     }
 

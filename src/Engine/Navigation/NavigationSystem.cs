@@ -6,9 +6,10 @@ namespace Engine.Navigation;
 
 /// <summary>
 /// The navigation of one world: the baked grid, path search and the enabled agents, moved after LateUpdate each
-/// frame. The grid is baked lazily at the first query after it went stale: a scene was loaded, walkable ground
-/// appeared, moved, changed or went, or the settings changed. Obstacles alone do not trigger a bake; call
-/// <see cref="NavMesh.Bake"/> after changing them.
+/// frame. A scene load starts a bake on a worker thread from a copy of the physics shapes, so the first frame does
+/// not wait for it; the first query takes its result, provided nothing walkable changed meanwhile. Otherwise the grid
+/// is baked at the first query after it went stale: walkable ground appeared, moved, changed or went, or the settings
+/// changed. Obstacles alone do not trigger a bake; call <see cref="NavMesh.Bake"/> after changing them.
 /// </summary>
 public sealed class NavigationSystem : IEngineSystem
 {
@@ -33,6 +34,9 @@ public sealed class NavigationSystem : IEngineSystem
     private PathFinder _finder = new(NavGrid.Empty);
     private bool _dirty = true;
     private int _physicsStamp;
+    private Task<NavGrid>? _pending;
+    private int _pendingStamp;
+    private NavMeshBuildSettings? _pendingSettings;
 
     private NavigationSystem(World world) => _world = world;
 
@@ -56,7 +60,9 @@ public sealed class NavigationSystem : IEngineSystem
     {
         get
         {
-            if (_dirty || (PhysicsWorld.Find(_world)?.NavigationStamp ?? 0) != _physicsStamp) Bake();
+            var stamp = PhysicsWorld.Find(_world)?.NavigationStamp ?? 0;
+            if (_pending is not null) TakePending(stamp);
+            if (_dirty || stamp != _physicsStamp) Bake();
             return _grid;
         }
     }
@@ -77,16 +83,46 @@ public sealed class NavigationSystem : IEngineSystem
 
     public void Bake()
     {
+        _pending = null;
         var physics = PhysicsWorld.Find(_world);
-        physics?.Sync();
-        _physicsStamp = physics?.NavigationStamp ?? 0;
-        _grid = NavGridBaker.Bake(physics, _settings);
-        _finder = new PathFinder(_grid);
+        var input = BakeInput.Take(physics, _settings);
+        Use(NavGridBaker.Bake(input), physics?.NavigationStamp ?? 0);
+    }
+
+    public void SceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        _dirty = true;
+        var physics = PhysicsWorld.Find(_world);
+        var input = BakeInput.Take(physics, _settings);
+        _pendingStamp = physics?.NavigationStamp ?? 0;
+        _pendingSettings = _settings;
+        _pending = Task.Run(() => NavGridBaker.Bake(input));
+    }
+
+    /// <summary>Takes the worker's grid (waiting for it if need be) when the world it was baked from still stands.</summary>
+    private void TakePending(int stamp)
+    {
+        var task = _pending!;
+        _pending = null;
+        if (stamp != _pendingStamp || !ReferenceEquals(_pendingSettings, _settings)) return;
+        try
+        {
+            Use(task.Result, stamp);
+        }
+        catch (AggregateException ex)
+        {
+            Log.Exception(ex.InnerException ?? ex);
+        }
+    }
+
+    private void Use(NavGrid grid, int stamp)
+    {
+        _physicsStamp = stamp;
+        _grid = grid;
+        _finder = new PathFinder(grid);
         _dirty = false;
         Version++;
     }
-
-    public void SceneLoaded(Scene scene, LoadSceneMode mode) => _dirty = true;
 
     public void LateFrame()
     {

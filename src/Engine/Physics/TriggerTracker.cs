@@ -128,7 +128,9 @@ internal sealed class TriggerTracker
 
     private void Collect(GameObject owner)
     {
-        foreach (var component in owner.Components)
-            if (component is Behaviour b && (b.Hooks & BehaviourHooks.Triggers) != 0) _receivers.Add(b);
+        // An index loop: this runs for every trigger message of every fixed step, and a foreach would box.
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b && (b.Hooks & BehaviourHooks.Triggers) != 0) _receivers.Add(b);
     }
 }

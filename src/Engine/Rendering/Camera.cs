@@ -25,6 +25,9 @@ public sealed class Camera : Behaviour
     /// <summary>The part of the target drawn into, as fractions of its size (0..1 each).</summary>
     public Rect rect { get; set; } = new(0f, 0f, 1f, 1f);
 
+    /// <summary>Draws this camera now, into its target texture, whether or not it is enabled (nothing headless).</summary>
+    public void Render() => RenderBackend.Cameras?.Render(this);
+
     /// <summary>The enabled camera tagged "MainCamera" created first, or none.</summary>
     public static Camera? main
     {

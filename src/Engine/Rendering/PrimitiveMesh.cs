@@ -5,15 +5,17 @@ namespace Engine.Rendering;
 /// <summary>
 /// The geometry of one built-in shape in our left-handed space: triangles are wound so that the cross product of
 /// their first two edges points out of the surface (clockwise seen from outside), normals point outward and UVs run
-/// from 0 at the bottom to 1 at the top. Built once per shape and shared.
+/// from 0 at the bottom to 1 at the top. Built once per shape and level of detail, and shared.
 /// </summary>
 public sealed class PrimitiveMesh
 {
+    /// <summary>Round shapes come in this many tessellations, 0 the finest; each level halves the slices and rings.</summary>
+    public const int DetailLevels = 3;
     private const int Slices = 24;
     private const int SphereRings = 16;
     private const int CapRings = 8;
 
-    private static readonly Dictionary<PrimitiveType, PrimitiveMesh> Cache = new();
+    private static readonly PrimitiveMesh?[,] Cache = new PrimitiveMesh?[Enum.GetValues<PrimitiveType>().Length, DetailLevels];
 
     internal PrimitiveMesh(PrimitiveType type, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<int> triangles)
     {
@@ -40,17 +42,28 @@ public sealed class PrimitiveMesh
     public IReadOnlyList<int> triangles { get; }
     public Bounds bounds { get; }
 
-    public static PrimitiveMesh Get(PrimitiveType type)
+    /// <summary>The shape at a level of detail (0 the finest); flat and boxy shapes have only one.</summary>
+    public static PrimitiveMesh Get(PrimitiveType type, int detail = 0)
     {
+        detail = HasDetailLevels(type) ? Math.Clamp(detail, 0, DetailLevels - 1) : 0;
         lock (Cache)
         {
-            if (!Cache.TryGetValue(type, out var mesh)) Cache[type] = mesh = Build(type);
-            return mesh;
+            return Cache[(int)type, detail] ??= Build(type, detail);
         }
     }
 
-    private static PrimitiveMesh Build(PrimitiveType type)
+    public static bool HasDetailLevels(PrimitiveType type) => type is PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder;
+
+    /// <summary>
+    /// The level for a shape whose bounding sphere spans <paramref name="pixels"/> on screen: the finest from 64 px,
+    /// the middle one from 16 px, the coarsest below. A coarse sphere is a few pixels of facets no one can count.
+    /// </summary>
+    public static int DetailForScreenSize(PrimitiveType type, float pixels) =>
+        !HasDetailLevels(type) || pixels >= 64f ? 0 : pixels >= 16f ? 1 : 2;
+
+    private static PrimitiveMesh Build(PrimitiveType type, int detail)
     {
+        var slices = Slices >> detail;
         var b = new PrimitiveMeshBuilder();
         switch (type)
         {
@@ -64,15 +77,15 @@ public sealed class PrimitiveMesh
                 b.AddGrid(10f, 10);
                 break;
             case PrimitiveType.Sphere:
-                b.AddLathe(Arc(-MathF.PI / 2f, MathF.PI / 2f, SphereRings, 0f), Slices);
+                b.AddLathe(Arc(-MathF.PI / 2f, MathF.PI / 2f, SphereRings >> detail, 0f), slices);
                 break;
             case PrimitiveType.Capsule:
-                b.AddLathe(Arc(-MathF.PI / 2f, 0f, CapRings, -0.5f).Concat(Arc(0f, MathF.PI / 2f, CapRings, 0.5f)).ToList(), Slices);
+                b.AddLathe(Arc(-MathF.PI / 2f, 0f, CapRings >> detail, -0.5f).Concat(Arc(0f, MathF.PI / 2f, CapRings >> detail, 0.5f)).ToList(), slices);
                 break;
             case PrimitiveType.Cylinder:
-                b.AddLathe([new(0.5f, -1f, Vector2.UnitX), new(0.5f, 1f, Vector2.UnitX)], Slices);
-                b.AddDisc(-1f, 0.5f, Slices);
-                b.AddDisc(1f, 0.5f, Slices);
+                b.AddLathe([new(0.5f, -1f, Vector2.UnitX), new(0.5f, 1f, Vector2.UnitX)], slices);
+                b.AddDisc(-1f, 0.5f, slices);
+                b.AddDisc(1f, 0.5f, slices);
                 break;
         }
         return b.Finish(type);

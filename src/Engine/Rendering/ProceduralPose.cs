@@ -31,24 +31,26 @@ public static class ProceduralPose
 
     private static (Vector3 Position, Quaternion Rotation) Motion(string state, float t)
     {
-        var name = state.ToLowerInvariant();
-        if (name.Contains("death") || name.Contains("dead") || name.Contains("die"))
+        // Compared ignoring case rather than lower-cased: this runs for every animated model every frame.
+        if (Has(state, "death") || Has(state, "dead") || Has(state, "die"))
         {
             var fall = SmoothStep(Math.Clamp(t * 1.5f, 0f, 1f));
             return (Vector3.Zero, Quat.Euler(90f * fall, 0f, 0f));
         }
-        if (name.Contains("attack") || name.Contains("hit") || name.Contains("strike") || name.Contains("shoot"))
+        if (Has(state, "attack") || Has(state, "hit") || Has(state, "strike") || Has(state, "shoot"))
         {
             var lunge = MathF.Sin(MathF.PI * Math.Clamp(t, 0f, 1f));
             return (new Vector3(0f, 0f, LungeDistance * lunge), Quat.Euler(LungeDegrees * lunge, 0f, 0f));
         }
-        if (name.Contains("walk") || name.Contains("run") || name.Contains("move"))
+        if (Has(state, "walk") || Has(state, "run") || Has(state, "move"))
         {
             var step = MathF.Sin(MathF.Tau * t);
             return (new Vector3(0f, BobHeight * MathF.Abs(step), 0f), Quat.Euler(0f, 0f, SwayDegrees * step));
         }
         return (Vector3.Zero, Quaternion.Identity);
     }
+
+    private static bool Has(string state, string word) => state.Contains(word, StringComparison.OrdinalIgnoreCase);
 
     private static float SmoothStep(float x) => x * x * (3f - 2f * x);
 }

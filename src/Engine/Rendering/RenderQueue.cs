@@ -6,8 +6,9 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// The walk the backend makes each frame: the cameras in drawing order, and for each camera the shapes, outlines and
-/// texts it sees (enabled, on a layer in its culling mask, inside its view). Only enabled components are visited,
-/// and nothing is allocated once the lists have grown.
+/// texts it sees (enabled, on a layer in its culling mask, inside its view), and the shapes that throw the sun's
+/// shadow into it. Round shapes get the level of detail their size on screen calls for. Only enabled components are
+/// visited, and nothing is allocated once the lists have grown.
 /// </summary>
 public static class RenderQueue
 {
@@ -45,13 +46,26 @@ public static class RenderQueue
         var mask = camera.cullingMask;
         RefreshPoses(camera.gameObject.World ?? World.Current);
 
-        foreach (var r in world.Renderers)
+        var shadow = into.Shadow = ShadowFrustum.For(camera, world.sun);
+        var pixelsPerUnitAtOne = camera.pixelHeight / (2f * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad));
+
+        var renderers = world.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (r is not MeshRenderer { mesh: { } shape } mr || mr.shadowCastingMode == ShadowCastingMode.ShadowsOnly) continue;
-            if (!InMask(mask, r.gameObject.layer)) continue;
+            if (renderers[i] is not MeshRenderer { mesh: { } shape } r || !InMask(mask, r.gameObject.layer)) continue;
+            var mode = r.shadowCastingMode;
+            var casts = shadow is not null && mode != ShadowCastingMode.Off;
+            var drawn = mode != ShadowCastingMode.ShadowsOnly;
             var matrix = Posed(r);
-            if (!frustum.Sees(PrimitiveMesh.Get(shape).bounds, matrix)) continue;
-            into.Meshes.Add(new MeshDraw(mr, shape, matrix, r.DrawMaterial));
+            var (centre, radius) = Sphere(PrimitiveMesh.Get(shape).bounds, matrix);
+            var seen = frustum.Sees(centre, radius, out var depth);
+            if (!seen && !(casts && shadow!.Value.Reaches(centre, radius))) continue;
+            // Behind the camera (a caster only) counts as close: its shadow may fall right in front of it.
+            var pixels = 2f * radius * pixelsPerUnitAtOne / MathF.Max(depth, camera.nearClipPlane);
+            var draw = new MeshDraw(r, shape, PrimitiveMesh.DetailForScreenSize(shape, pixels), matrix, r.DrawMaterial);
+            if (drawn && seen) into.Meshes.Add(draw);
+            // A shape this small on screen throws a shadow about as small: not worth a place in the shadow map.
+            if (casts && pixels >= ShadowFrustum.MinCasterPixels && shadow!.Value.Reaches(centre, radius)) into.ShadowCasters.Add(draw);
         }
 
         foreach (var outline in world.Outlines)
@@ -70,7 +84,8 @@ public static class RenderQueue
             if (!InMask(mask, text.gameObject.layer) || string.IsNullOrEmpty(text.text)) continue;
             var renderer = text.GetComponent<MeshRenderer>();
             if (renderer is not null && !renderer.Live) continue;
-            if (!frustum.Sees(text.localBounds, text.transform.localToWorldMatrix)) continue;
+            var (centre, radius) = Sphere(text.localBounds, text.transform.localToWorldMatrix);
+            if (!frustum.Sees(centre, radius, out _)) continue;
             into.Texts.Add(text);
         }
     }
@@ -82,9 +97,8 @@ public static class RenderQueue
         _posesFrame = Time.frameCount;
         _posesWorld = world;
         Poses.Clear();
-        foreach (var animator in world.FindObjectsOfType<Animator>(false))
+        foreach (var animator in RenderWorld.Of(world).Animators)
         {
-            if (!animator.isActiveAndEnabled) continue;
             var offset = ProceduralPose.Offset(animator.pose);
             if (offset.IsIdentity) continue;
             var root = animator.transform.localToWorldMatrix;
@@ -112,10 +126,18 @@ public static class RenderQueue
     private static void CollectRenderers(GameObject go, List<MeshRenderer> into)
     {
         if (!go.activeInHierarchy) return;
-        foreach (var c in go.Components)
-            if (c is MeshRenderer r) into.Add(r);
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshRenderer r) into.Add(r);
         var t = go.transform;
         for (var i = 0; i < t.childCount; i++) CollectRenderers(t.GetChild(i).gameObject, into);
+    }
+
+    /// <summary>The bounding sphere of a local box placed by a world matrix.</summary>
+    private static (Vector3 Centre, float Radius) Sphere(Bounds local, Matrix4x4 localToWorld)
+    {
+        var axes = localToWorld.AxisScales();
+        return (Vector3.Transform(local.center, localToWorld), local.extents.Length() * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z)));
     }
 
     /// <summary>The camera's view volume as planes in its view space; shapes are tested by their bounding sphere.</summary>
@@ -138,11 +160,11 @@ public static class RenderQueue
             _top = Vector2.Normalize(new Vector2(1f, -t));
         }
 
-        public bool Sees(Bounds local, Matrix4x4 localToWorld)
+        /// <summary>Whether a world-space sphere meets the view; <paramref name="depth"/> is its centre's distance along the view.</summary>
+        public bool Sees(Vector3 worldCentre, float radius, out float depth)
         {
-            var centre = Vector3.Transform(Vector3.Transform(local.center, localToWorld), _worldToView);
-            var axes = localToWorld.AxisScales();
-            var radius = local.extents.Length() * MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z));
+            var centre = Vector3.Transform(worldCentre, _worldToView);
+            depth = centre.Z;
             if (centre.Z + radius < _near || centre.Z - radius > _far) return false;
             if (MathF.Abs(centre.X) * _side.X + centre.Z * _side.Y > radius) return false;
             return MathF.Abs(centre.Y) * _top.X + centre.Z * _top.Y <= radius;

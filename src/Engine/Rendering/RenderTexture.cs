@@ -21,6 +21,9 @@ public sealed class RenderTexture : Texture
         this.name = name;
     }
 
+    /// <summary>The texture <see cref="Texture2D.ReadPixels"/> reads from; none by default.</summary>
+    public static RenderTexture? active { get; set; }
+
     public override int width => _width;
     public override int height => _height;
 

@@ -8,11 +8,19 @@ public sealed class RenderView
     public List<OutlineDraw> Outlines { get; } = new();
     public List<TextMesh> Texts { get; } = new();
 
+    /// <summary>The sun's shadow for this camera, or none (no sun, its shadows off, or shadows turned off in the quality settings).</summary>
+    public ShadowFrustum? Shadow { get; internal set; }
+
+    /// <summary>What is drawn into the shadow map: every shadow-casting shape in reach, "shadows only" ones included.</summary>
+    public List<MeshDraw> ShadowCasters { get; } = new();
+
     internal void Clear(Camera camera)
     {
         Camera = camera;
         Meshes.Clear();
         Outlines.Clear();
         Texts.Clear();
+        ShadowCasters.Clear();
+        Shadow = null;
     }
 }

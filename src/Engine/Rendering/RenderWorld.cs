@@ -1,10 +1,11 @@
 using System.Runtime.CompilerServices;
+using Engine.Animation;
 using Engine.Core;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// What one world has to draw: the renderers, cameras, texts, outlines and lights that are enabled right now.
+/// What one world has to draw: the renderers, cameras, texts, outlines, lights and animators enabled right now.
 /// Components join in OnEnable and leave in OnDisable, so a frame's walk never visits disabled objects.
 /// </summary>
 public sealed class RenderWorld
@@ -16,6 +17,7 @@ public sealed class RenderWorld
     internal readonly List<TextMesh> Texts = new();
     internal readonly List<Outline> Outlines = new();
     internal readonly List<Light> Lights = new();
+    internal readonly List<Animator> Animators = new();
 
     public static RenderWorld Current => Of(World.Current);
 

@@ -28,6 +28,8 @@ public sealed class TextMesh : Behaviour
     /// <summary>Turn to face the camera that draws it instead of following the object's rotation.</summary>
     public bool billboard { get; set; }
 
+    private (string Text, float Size, float Spacing, TextAnchor Anchor, TextAlignment Alignment, ITextMetrics Metrics, TextMeshLayout Result)? _layout;
+
     public override void OnEnable() => RenderWorld.Of(this).Texts.Add(this);
 
     public override void OnDisable() => RenderWorld.Of(this).Texts.Remove(this);
@@ -38,11 +40,23 @@ public sealed class TextMesh : Behaviour
     /// <summary>World units per font pixel in the object's own space (before its scale).</summary>
     public float UnitsPerPixel => characterSize * UnitsPerFontPixel;
 
-    /// <summary>The text's lines laid out in its own plane, in font pixels, with the anchor at the origin and y up.</summary>
+    /// <summary>
+    /// The text's lines laid out in its own plane, in font pixels, with the anchor at the origin and y up. Kept until
+    /// something it depends on changes, as every camera asks for it every frame.
+    /// </summary>
     public TextMeshLayout Layout()
     {
         var metrics = TextMetrics.Current;
         var size = EffectiveFontSize;
+        if (_layout is { } c && ReferenceEquals(c.Text, text) && c.Size == size && c.Spacing == lineSpacing && c.Anchor == anchor &&
+            c.Alignment == alignment && ReferenceEquals(c.Metrics, metrics)) return c.Result;
+        var result = Build(metrics, size);
+        _layout = (text, size, lineSpacing, anchor, alignment, metrics, result);
+        return result;
+    }
+
+    private TextMeshLayout Build(ITextMetrics metrics, float size)
+    {
         var lines = text.Split('\n');
         var lineHeight = metrics.LineHeight(size) * lineSpacing;
         var widths = new float[lines.Length];

@@ -35,6 +35,25 @@ public sealed class Texture2D : Texture
         Apply();
     }
 
+    /// <summary>
+    /// Copies the block <paramref name="source"/> of <see cref="RenderTexture.active"/> (pixels from its bottom-left
+    /// corner) to this texture at (<paramref name="destX"/>, <paramref name="destY"/>); call <see cref="Apply"/>
+    /// after. The part that falls outside either image is left out. Without an active texture, or headless, nothing changes.
+    /// </summary>
+    public void ReadPixels(Rect source, int destX, int destY)
+    {
+        if (RenderTexture.active is not { } from || RenderBackend.Cameras is not { } backend) return;
+        var x0 = Math.Max(0, (int)source.x);
+        var y0 = Math.Max(0, (int)source.y);
+        var w = Math.Min(Math.Min((int)source.xMax, from.width) - x0, width - destX);
+        var h = Math.Min(Math.Min((int)source.yMax, from.height) - y0, height - destY);
+        if (w <= 0 || h <= 0 || destX < 0 || destY < 0) return;
+        var block = new Color[w * h];
+        if (!backend.ReadPixels(from, x0, y0, w, h, block)) return;
+        for (var row = 0; row < h; row++)
+            block.AsSpan(row * w, w).CopyTo(_pixels.AsSpan((destY + row) * width + destX, w));
+    }
+
     /// <summary>Marks the pixels as changed after SetPixel calls.</summary>
     public void Apply() => version++;
 }

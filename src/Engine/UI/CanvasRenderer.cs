@@ -3,15 +3,17 @@ namespace Engine.UI;
 /// <summary>The seam between the UI and the painter: what every enabled canvas wants drawn this frame.</summary>
 public static class CanvasRenderer
 {
+    private static readonly List<UiElement> Elements = new();
+
     /// <summary>
     /// Replaces the list's contents with the draw commands of every enabled root canvas, back to front, in screen
     /// pixels with the origin at the bottom-left, for the current window size. Canvases are laid out first, so the
-    /// commands reflect everything changed during the frame.
+    /// commands reflect everything changed during the frame. Commands are values, so a frame's list allocates nothing.
     /// </summary>
     public static void Collect(List<UiDrawCommand> into)
     {
         into.Clear();
-        var elements = new List<UiElement>();
+        var elements = Elements;
         foreach (var canvas in EventSystem.current.RootCanvases())
         {
             UiLayout.Run(canvas);

@@ -20,6 +20,10 @@ public sealed class EventSystem : IEngineSystem
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly PointerRouter _router;
+    private readonly List<Canvas> _roots = new();
+    private readonly List<UiElement> _targets = new();
+    private readonly List<UiElement> _canvasElements = new();
+    private readonly Func<Vector2, bool, RaycastResult> _raycastTargets;
     private GameObject? _selected;
     private bool _selecting;
 
@@ -27,6 +31,7 @@ public sealed class EventSystem : IEngineSystem
     {
         _world = world;
         _router = new PointerRouter(this);
+        _raycastTargets = (point, includeUi) => Raycast(_targets, point, includeUi);
     }
 
     /// <summary>The current world's event system, created on first use.</summary>
@@ -97,7 +102,7 @@ public sealed class EventSystem : IEngineSystem
             var data = new BaseEventData();
             ExecuteEvents.Execute<IUpdateSelectedHandler>(selected, h => h.OnUpdateSelected(data));
         }
-        _router.Route((point, includeUi) => Raycast(targets, point, includeUi));
+        _router.Route(_raycastTargets);
     }
 
     internal void Register(Canvas canvas)
@@ -107,22 +112,40 @@ public sealed class EventSystem : IEngineSystem
 
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 
-    /// <summary>Enabled root canvases, back to front: by sorting order, then in creation order.</summary>
+    /// <summary>
+    /// Enabled root canvases, back to front: by sorting order, then in creation order. The list is reused by the
+    /// next call.
+    /// </summary>
     internal List<Canvas> RootCanvases()
     {
         _canvases.RemoveAll(static c => !c.Alive());
-        return _canvases
-            .Where(static c => c.isActiveAndEnabled && c.isRootCanvas)
-            .OrderBy(static c => c.sortingOrder)
-            .ThenBy(static c => c.gameObject.CreationIndex)
-            .ToList();
+        _roots.Clear();
+        foreach (var c in _canvases)
+            if (c.isActiveAndEnabled && c.isRootCanvas) _roots.Add(c);
+        // Insertion sort: stable, allocation-free, and the list is short and nearly always in order already.
+        for (var i = 1; i < _roots.Count; i++)
+        {
+            var c = _roots[i];
+            var j = i - 1;
+            while (j >= 0 && DrawnAfter(_roots[j], c))
+            {
+                _roots[j + 1] = _roots[j];
+                j--;
+            }
+            _roots[j + 1] = c;
+        }
+        return _roots;
     }
 
-    /// <summary>Lays out every canvas and lists the graphics pointers can hit, topmost first.</summary>
+    private static bool DrawnAfter(Canvas a, Canvas b) =>
+        a.sortingOrder > b.sortingOrder || (a.sortingOrder == b.sortingOrder && a.gameObject.CreationIndex > b.gameObject.CreationIndex);
+
+    /// <summary>Lays out every canvas and lists the graphics pointers can hit, topmost first. The list is reused by the next call.</summary>
     private List<UiElement> RaycastTargets()
     {
-        var targets = new List<UiElement>();
-        var canvasElements = new List<UiElement>();
+        var targets = _targets;
+        var canvasElements = _canvasElements;
+        targets.Clear();
         var canvases = RootCanvases();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

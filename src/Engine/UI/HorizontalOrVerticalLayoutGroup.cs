@@ -52,8 +52,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             return;
         }
 
-        var sizes = children.Select(c => LayoutUtility.SizeInLayout(c, axis, controlled)).ToArray();
-        var spare = inner - sizes.Sum() - spacing * (children.Count - 1);
+        var sizes = Sizes();
+        var total = 0f;
+        foreach (var child in children)
+        {
+            sizes.Add(LayoutUtility.SizeInLayout(child, axis, controlled));
+            total += sizes[^1];
+        }
+        var spare = inner - total - spacing * (children.Count - 1);
         var extraEach = expand && spare > 0f ? spare / children.Count : 0f;
         var position = start + (extraEach > 0f ? 0f : spare * share);
         for (var i = 0; i < children.Count; i++)

@@ -22,18 +22,33 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
     /// <summary>Sizes and places the children along one axis; the horizontal pass runs first.</summary>
     internal abstract void Arrange(int axis);
 
+    // Scratch lists, refilled by each layout pass: layout runs every frame.
+    private List<RectTransform> _children = new();
+    private List<float> _sizes = new();
+
     internal override void OnCloned()
     {
         base.OnCloned();
         padding = padding.Copy();
+        _children = new List<RectTransform>();
+        _sizes = new List<float>();
     }
 
+    /// <summary>The active children with a rect transform, in order; the list is reused by the next call.</summary>
     protected List<RectTransform> Children()
     {
-        var list = new List<RectTransform>();
-        foreach (var child in transform.children)
-            if (child.gameObject.activeSelf && child.gameObject.GetComponent<RectTransform>() is { } rt) list.Add(rt);
-        return list;
+        _children.Clear();
+        var t = transform;
+        for (var i = 0; i < t.childCount; i++)
+            if (t.GetChild(i).gameObject is { activeSelf: true } child && child.GetComponent<RectTransform>() is { } rt) _children.Add(rt);
+        return _children;
+    }
+
+    /// <summary>An emptied list for one pass's sizes, reused by the next call.</summary>
+    protected List<float> Sizes()
+    {
+        _sizes.Clear();
+        return _sizes;
     }
 
     protected float InnerSize(int axis) => (axis == 0 ? rectTransform.rect.width : rectTransform.rect.height) - padding.Along(axis).Total;

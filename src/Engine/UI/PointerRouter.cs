@@ -30,6 +30,12 @@ internal sealed class PointerRouter
         if (Engine.Input.Input.touchCount > 0 || Engine.Input.Input.simulateTouchWithMouse)
             foreach (var touch in Engine.Input.Input.touches) Route(TouchFrame(touch), raycast);
         else Route(MouseFrame(), raycast);
+        // Every pointer seen this frame is in the table, so only a larger table holds pointers that went away.
+        if (_pointers.Count > _seen.Count) ForgetUnseen();
+    }
+
+    private void ForgetUnseen()
+    {
         foreach (var id in _pointers.Keys.Where(id => !_seen.Contains(id)).ToList())
         {
             var data = _pointers[id];
@@ -67,7 +73,7 @@ internal sealed class PointerRouter
         if (frame.Pressed) Press(data, hit);
         else if (_down.Contains(frame.Id)) Drag(data);
         if (frame.Released && _down.Contains(frame.Id)) Release(data, target);
-        if (frame.Scroll != Vector2.Zero) ExecuteEvents.ExecuteHierarchy<IScrollHandler>(target, h => h.OnScroll(data));
+        if (frame.Scroll != Vector2.Zero) Scroll(data, target);
         if (!frame.Hovers && frame.Released) Hover(data, null);
     }
 
@@ -134,10 +140,19 @@ internal sealed class PointerRouter
     }
 
     /// <summary>Exit for the objects left (up to the first ancestor shared with the new target), enter for those reached.</summary>
+    // The handlers' lambdas live in their own methods: a lambda capturing a parameter costs an allocation on every
+    // call of the method that declares it, and these run every frame for every pointer.
+    private static void Scroll(PointerEventData data, GameObject? target) =>
+        ExecuteEvents.ExecuteHierarchy<IScrollHandler>(target, h => h.OnScroll(data));
+
     private static void Hover(PointerEventData data, GameObject? target)
     {
         var old = data.pointerEnter.Alive() ? data.pointerEnter : null;
-        if (old == target) return;
+        if (old != target) MoveHover(data, old, target);
+    }
+
+    private static void MoveHover(PointerEventData data, GameObject? old, GameObject? target)
+    {
         var common = CommonAncestor(old, target);
         for (var t = old?.transform; t is not null && t != common; t = t.parent)
             ExecuteEvents.Execute<IPointerExitHandler>(t.gameObject, h => h.OnPointerExit(data));

@@ -16,7 +16,13 @@ public sealed class Text : Graphic, ILayoutElement
     public string text
     {
         get => _text;
-        set => _text = value ?? "";
+        // An equal string keeps the one held, so the layout kept for it still applies: HUD counters set their
+        // text anew every frame.
+        set
+        {
+            value ??= "";
+            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
+        }
     }
 
     /// <summary>Font size in canvas units.</summary>

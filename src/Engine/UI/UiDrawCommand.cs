@@ -4,10 +4,15 @@ namespace Engine.UI;
 
 /// <summary>
 /// One thing the UI asks the backend to draw, in screen pixels with the origin at the bottom-left corner.
-/// Commands come in back-to-front order; the backend only paints them.
+/// Commands come in back-to-front order; the backend only paints them. A value, so listing a frame's commands
+/// allocates nothing.
 /// </summary>
-public sealed record UiDrawCommand
+public readonly record struct UiDrawCommand
 {
+    public UiDrawCommand()
+    {
+    }
+
     public required UiDrawKind Kind { get; init; }
     /// <summary>The element's rectangle before rotation.</summary>
     public required Rect ScreenRect { get; init; }

@@ -10,10 +10,13 @@ namespace Engine.UI;
 /// </summary>
 internal static class UiTree
 {
+    // Reused by every walk (the UI runs on the main thread only), so a frame's walks allocate nothing.
+    private static readonly HashSet<Transform> Viewports = new(ReferenceEqualityComparer.Instance);
+
     public static void Flatten(Canvas canvas, List<UiElement> into)
     {
-        var viewports = new HashSet<Transform>(ReferenceEqualityComparer.Instance);
-        Walk(canvas.transform, canvas.transform, new State(null, 1f, true, true), into, viewports);
+        Viewports.Clear();
+        Walk(canvas.transform, canvas.transform, new State(null, 1f, true, true), into, Viewports);
     }
 
     private readonly record struct State(Rect? Clip, float Alpha, bool BlocksRaycasts, bool Interactable);
@@ -22,9 +25,11 @@ internal static class UiTree
     {
         var go = node.gameObject;
         if (!go.activeSelf) return;
+        // Index loops: the list is read through an interface, and a foreach would box its enumerator per node.
         var components = go.Components;
-        foreach (var c in components)
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is Canvas { enabled: false } && node != root) return;
             if (c is CanvasGroup { enabled: true } group)
                 state = state with
@@ -35,9 +40,9 @@ internal static class UiTree
                 };
         }
         var clipsChildren = viewports.Contains(node);
-        foreach (var c in components)
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Selectable { enabled: true } selectable:
                     selectable.RefreshTint(state.Interactable);

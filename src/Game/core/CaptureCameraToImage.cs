@@ -21,10 +21,13 @@ public class CaptureCameraToImage : Behaviour
         renderTexture.Create();
         captureCamera.targetTexture = renderTexture;
 
-        // The engine cannot yet draw a camera on demand and read its target back, so the picture stays blank
-        // until it can; everything around it (target, image, clean-up) is already in place.
+        captureCamera.Render();
         var picture = new Texture2D(Size, Size, "CapturedCamera");
+        var previous = RenderTexture.active;
+        RenderTexture.active = renderTexture;
+        picture.ReadPixels(new Rect(0f, 0f, Size, Size), 0, 0);
         picture.Apply();
+        RenderTexture.active = previous;
 
         if (targetImage is not null) targetImage.texture = picture;
         captureCamera.targetTexture = null;

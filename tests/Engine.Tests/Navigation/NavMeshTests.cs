@@ -103,6 +103,22 @@ public class NavMeshTests : NavigationTest
     }
 
     [Fact]
+    public void Ground_changed_between_a_scene_load_and_the_first_query_is_not_missed_by_the_bake_made_at_load()
+    {
+        // The load bakes from a copy on a worker (an agent standing by makes the navigation there to hear of it);
+        // the bridge stops being walkable before anyone asks.
+        Agent(new Vector3(-10f, 0f, -10f)).enabled = true;
+        SceneManager.RegisterScene("Test/Bridge", () => Slab("bridge", 14f, 18f, -1.5f, 1.5f, top: 0f).walkable = true);
+        var load = SceneManager.LoadSceneAsync("Test/Bridge", LoadSceneMode.Additive);
+        Host.RunUntil(() => load.isDone, 10);
+        GameObject.Find("bridge")!.GetComponent<Engine.Physics.BoxCollider>()!.walkable = false;
+
+        var path = new NavMeshPath();
+        NavMesh.CalculatePath(new Vector3(5f, 0f, 10f), new Vector3(18.5f, 0f, 0f), NavMesh.AllAreas, path);
+        Assert.Equal(NavMeshPathStatus.PathPartial, path.status);
+    }
+
+    [Fact]
     public void Walkable_ground_changing_at_run_time_rebakes_and_obstacles_wait_for_Bake()
     {
         var bridge = Slab("bridge", 14f, 18f, -1.5f, 1.5f, top: 0f);

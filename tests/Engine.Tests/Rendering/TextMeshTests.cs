@@ -23,8 +23,11 @@ public class TextMeshTests : RenderingTest
     [MemberData(nameof(Cases))]
     public void Bounds_follow_size_anchor_and_line_spacing(string text, int fontSize, float characterSize, TextAnchor anchor,
         float lineSpacing, Vector3 center, Vector3 size)
+        => SetAndMeasure(new GameObject("label").AddComponent<TextMesh>(), text, fontSize, characterSize, anchor, lineSpacing, center, size);
+
+    private static void SetAndMeasure(TextMesh mesh, string text, int fontSize, float characterSize, TextAnchor anchor,
+        float lineSpacing, Vector3 center, Vector3 size)
     {
-        var mesh = new GameObject("label").AddComponent<TextMesh>();
         mesh.text = text;
         mesh.fontSize = fontSize;
         mesh.characterSize = characterSize;
@@ -32,6 +35,15 @@ public class TextMeshTests : RenderingTest
         mesh.lineSpacing = lineSpacing;
         Near(center, mesh.bounds.center);
         Near(size, mesh.bounds.size);
+    }
+
+    [Fact]
+    public void A_label_changed_after_it_was_measured_is_measured_again()
+    {
+        // The layout is kept between frames; every case applied in turn to one label must still measure as its own.
+        var mesh = new GameObject("label").AddComponent<TextMesh>();
+        foreach (var row in Cases)
+            SetAndMeasure(mesh, (string)row[0], (int)row[1], (float)row[2], (TextAnchor)row[3], (float)row[4], (Vector3)row[5], (Vector3)row[6]);
     }
 
     [Fact]

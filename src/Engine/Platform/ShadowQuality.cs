@@ -1,0 +1,8 @@
+namespace Engine.Platform;
+
+public enum ShadowQuality
+{
+    Disable,
+    HardOnly,
+    All,
+}
