@@ -9,7 +9,7 @@ namespace Content.Ads;
 /// <summary>The reward window ("watch a video to get…") and the rate-the-game window.</summary>
 public static class AdWindowTemplates
 {
-    public const string RateTemplate = "UI/CanvasRate";
+    public const string RateTemplate = CanvasRate.Template;
     private const int WatchText = 25;
     private const int CloseText = 26;
     private const int RateTitleText = 18;

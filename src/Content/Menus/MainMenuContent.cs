@@ -18,6 +18,8 @@ public static class MainMenuContent
     private const int AchievementsText = 10;
     private const int LanguageText = 14;
     private const int PlayOnlineText = 108;
+    private const int PrivacyText = 300;
+    private const int ExitText = 299;
 
     public static void Register()
     {
@@ -51,8 +53,8 @@ public static class MainMenuContent
             (InterfaceText.Get(PlayOnlineText), menu._PlayOnline, BackpackTemplates.Neutral),
             (InterfaceText.Get(AchievementsText), menu._Achivements, BackpackTemplates.Neutral),
             (InterfaceText.Get(LanguageText), menu._LanguagesVoid, BackpackTemplates.Neutral),
-            ("Privacy", menu._Policy, BackpackTemplates.Neutral),
-            ("Exit", menu._Exit, BackpackTemplates.Danger),
+            (InterfaceText.Get(PrivacyText), menu._Policy, BackpackTemplates.Neutral),
+            (InterfaceText.Get(ExitText), menu._Exit, BackpackTemplates.Danger),
         ];
         for (var i = 0; i < buttons.Length; i++)
             MenuParts.Button(column, "Button" + i, Anchors.Top, new Vector2(0f, -85f - i * 106f), buttons[i].Caption, buttons[i].Press, buttons[i].Face);

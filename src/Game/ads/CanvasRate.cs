@@ -12,6 +12,7 @@ namespace Game.Ads;
 /// </summary>
 public class CanvasRate : Behaviour
 {
+    public const string Template = "UI/CanvasRate";
     public const string SaveKey = "CanvasRate";
     public const int RatedHigh = 45;
     public const int RatedLow = 123;

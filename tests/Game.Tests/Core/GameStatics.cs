@@ -29,7 +29,7 @@ public static class GameStatics
         typeof(Game.Ads.Sdk.AdSdk),
         typeof(WebSocketClient), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel), typeof(CanvasDialogsHistory), typeof(SetupWeb),
         typeof(Engine.Platform.WallClock),
-        typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
+        typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
         typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
         typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins),

@@ -62,9 +62,10 @@ public class TextTableTests : GameTestBase
 
         Assert.Equal((301, 201), (ui.Count, game.Count));
         Assert.Equal("empty", ui[114]);
-        Assert.All(ui.Skip(147).Take(290 - 147), t => Assert.Equal("empty", t));
-        // The game's own additions to the interface texts: the hint's (144 to 146) and what went wrong with the save.
-        Assert.DoesNotContain("empty", ui.Skip(290).Take(5));
+        Assert.All(ui.Skip(147).Take(285 - 147), t => Assert.Equal("empty", t));
+        // The game's own additions to the interface texts: the hint's (144 to 146), the key help's and the menu's
+        // captions (285 to 289 and 295 to 300) and what went wrong with the save (290 to 294).
+        Assert.DoesNotContain("empty", ui.Skip(285));
         Assert.All(game.Skip(63), t => Assert.Equal("empty", t));
         Assert.DoesNotContain("empty", ui.Take(147).Where((_, i) => i != 114));
         Assert.DoesNotContain("empty", game.Take(63));

@@ -78,9 +78,18 @@ public abstract class Predator : Bots
     private int BotId => _BotSendData is not null ? _BotSendData._IdBot : -1;
 
     /// <summary>Offline every enemy is its own; online only the client whose player the room named drives it.</summary>
-    public bool IsOwner => WebManager.playerId == -1 || _BotSendData is null || _BotSendData._IdPlayerOnline == WebManager.playerId;
+    public bool IsOwner
+    {
+        get
+        {
+            if (WebManager.playerId == -1 || _BotSendData is null) return true;
+            // The ownership messages write the owner on the socket thread.
+            lock (NetworkLock.Gate) return _BotSendData._IdPlayerOnline == WebManager.playerId;
+        }
+    }
 
     private bool _biteIdleSent;
+    private readonly RemotePlayerSnapshot _remote = new();
 
     public override void Start()
     {
@@ -116,7 +125,6 @@ public abstract class Predator : Bots
     {
         var player = Velmora._FPSController;
         if (!player.Alive()) return;
-        var remote = RemotePlayerTargets.players;
         if (RemovedAfterDeath && _valueLifes < 1)
         {
             TimerToDestroyModel += Time.deltaTime;
@@ -124,10 +132,14 @@ public abstract class Predator : Bots
             {
                 gameObject.SetActive(false);
                 Destroy(gameObject);
+                // Otherwise the room's bot table keeps the dead animal and the next bot list builds it again.
+                WebBotsManager.instance?.RemoveBotFromManager(BotId);
                 return;
             }
         }
-        if (remote.Count > 0) SetSpeed(Math.Min(BaseSpeed + SpeedPerOtherPlayer * remote.Count, TopSpeed));
+        var remote = _remote;
+        remote.Take();
+        if (remote.HasRegistry) SetSpeed(Math.Min(BaseSpeed + SpeedPerOtherPlayer * remote.Count, TopSpeed));
         if (WebManager._isLeader) ReportNearestPlayer(player!, remote);
         // Death comes first and on every client, so a dead enemy neither looks nor bites, whoever drives it.
         if (_valueLifes <= 0 && _State != StateDead) Die();
@@ -149,7 +161,7 @@ public abstract class Predator : Bots
             return;
         }
         if (_State == CallEnemyZone.Alerted) _SetTarget(player!.gameObject);
-        if (_State is StateWait or StateWalk or StateChase or 4) LookAround(player!, remote);
+        if (_State is StateWait or StateWalk or StateChase or 4) LookAround(remote);
         StateStep();
     }
 
@@ -165,7 +177,7 @@ public abstract class Predator : Bots
     }
 
     /// <summary>One player per frame: the remote ones in id order, then the local one, who also closes a round.</summary>
-    private void LookAround(FPSController player, List<RemotePlayerTarget> remote)
+    private void LookAround(RemotePlayerSnapshot remote)
     {
         if (_indexCheckBot >= remote.Count)
         {
@@ -179,13 +191,13 @@ public abstract class Predator : Bots
     }
 
     /// <summary>The leader measures one living player a frame and reports the nearest once a round.</summary>
-    private void ReportNearestPlayer(FPSController player, List<RemotePlayerTarget> remote)
+    private void ReportNearestPlayer(FPSController player, RemotePlayerSnapshot remote)
     {
         if (_indexCheckBotDistance < remote.Count)
         {
             var other = remote[_indexCheckBotDistance];
             if (other.Lifes > 0 && other.Object.Alive())
-                UpdatePlayerDistance(other.Id, Vector3.Distance(transform.position, other.Object.transform.position));
+                UpdatePlayerDistance(other.Id, Vector3.Distance(transform.position, other.Object!.transform.position));
             _indexCheckBotDistance++;
             return;
         }
@@ -269,17 +281,17 @@ public abstract class Predator : Bots
     public void _check_PlayerOnline(RemotePlayerTarget other)
     {
         if (!other.Object.Alive()) return;
-        var aim = other.Object.transform.position + new Vector3(0f, 1.5f, 0f);
+        var aim = other.Object!.transform.position + new Vector3(0f, 1.5f, 0f);
         if (!Sight(aim)) return;
         if (!hit.collider.CompareTag("PlayerOnline") || !(_Angle <= _AngleTmp) || other.Lifes <= 0) return;
         if (Vector3.Distance(aim, transform.position) <= Reach)
         {
             // Another client's player is bitten only in animation: his own client owns his health.
-            StartAttack(other.Object);
+            StartAttack(other.Object!);
             OnRemoteAttack();
             _SendAnimWeb("attack", AttackSeconds);
         }
-        else _SetTarget(other.Object);
+        else _SetTarget(other.Object!);
     }
 
     private void StartAttack(GameObject target)

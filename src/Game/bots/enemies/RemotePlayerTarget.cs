@@ -1,9 +1,4 @@
 namespace Game.Bots.Enemies;
 
-/// <summary>Another client's player as the enemies see it: its id, its model in this scene and its last reported health.</summary>
-public sealed class RemotePlayerTarget
-{
-    public required int Id { get; init; }
-    public required GameObject Object { get; init; }
-    public int Lifes { get; set; } = 100;
-}
+/// <summary>Another client's player as the enemies see it in one frame: its id, its model here (none until the registry built it) and its last reported health.</summary>
+public readonly record struct RemotePlayerTarget(int Id, GameObject? Object, int Lifes);

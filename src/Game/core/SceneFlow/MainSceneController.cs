@@ -1,9 +1,13 @@
 using System.Collections;
+using Game.Ads;
 using Game.UI;
 
 namespace Game.Core;
 
-/// <summary>The menu scene: the pointer is free and the main menu comes up after a pause, a long one only on the first visit.</summary>
+/// <summary>
+/// The menu scene: the pointer is free and the main menu comes up after a pause, a long one only on the first visit.
+/// From the second visit on the rate window comes up over it.
+/// </summary>
 public class MainSceneController : Behaviour
 {
     public const string MenuTemplate = "Engine/Scenes/Main/CanvasMainScene";
@@ -23,8 +27,11 @@ public class MainSceneController : Behaviour
 
     private IEnumerator ShowMenu()
     {
-        yield return new WaitForSeconds(_LoadOnce ? ReturnWait : FirstWait);
+        var returning = _LoadOnce;
+        yield return new WaitForSeconds(returning ? ReturnWait : FirstWait);
         SceneScreen.Show(MenuTemplate, this);
         _LoadOnce = true;
+        // Never at the first start, before the player has played; once answered or postponed the window closes itself.
+        if (returning) SceneScreen.Show(CanvasRate.Template, this);
     }
 }

@@ -169,11 +169,11 @@ public abstract class ShopWindow : PausingWindow
         _Close();
     }
 
-    /// <summary>Other players see the new mask or clothing once the online look message exists; offline nothing is sent.</summary>
-    private void BroadcastLook()
+    /// <summary>Other players of the room see the new mask or clothing at once; offline nothing is sent.</summary>
+    private static void BroadcastLook()
     {
-        if (WebManager.playerId == -1) return;
-        Log.Info("The new look is not sent: the online look message is not in this build yet", this);
+        if (WebManager.playerId == -1 || WebManager.instance is null) return;
+        WebManager._GetData108(null, true);
     }
 
     protected void Click() => SceneScreen.Click(this);

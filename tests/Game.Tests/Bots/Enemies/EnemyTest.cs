@@ -37,16 +37,28 @@ public abstract class EnemyTest : Player.ChapterTest
 
     protected static void GoOnline(int playerId) => WebManager.playerId = playerId;
 
-    /// <summary>Another client's player model standing at <paramref name="position"/>, as the remote-player registry places it.</summary>
-    protected static RemotePlayerTarget RemotePlayer(int id, Vector3 position, int lifes = 100)
+    /// <summary>
+    /// Another client's player standing at <paramref name="position"/>, entered in the remote-player registry's table
+    /// as its pass leaves it. The registry itself is held still, so the table stays as the test wrote it.
+    /// </summary>
+    protected static GameObject RemotePlayer(int id, Vector3 position, int lifes = 100)
     {
-        var model = new GameObject("PlayerOnline" + id) { tag = "PlayerOnline" };
-        model.transform.position = position;
-        var body = model.AddComponent<BoxCollider>();
-        (body.size, body.center) = (new Vector3(0.6f, 1.8f, 0.6f), new Vector3(0f, 0.9f, 0f));
-        var target = new RemotePlayerTarget { Id = id, Object = model, Lifes = lifes };
-        RemotePlayerTargets.Set(target);
-        return target;
+        if (WebPlayersManager.instance is null) new GameObject("RemotePlayers").AddComponent<WebPlayersManager>().enabled = false;
+        var model = EngineObject.Instantiate(Resources.Load(WebPlayersManager.PlayerTemplate)!, position, Quaternion.Identity);
+        model.name = "PlayerOnline" + id;
+        var online = model.GetComponent<PlayerOnline>()!;
+        (online._PlayerID, online._Lifes) = (id, lifes);
+        lock (NetworkLock.Gate)
+            WebPlayersManager.instance!.players[id] = new PlayerData
+            {
+                playerObject = model, playerOnline = online, position = position, connected = true,
+            };
+        return model;
+    }
+
+    protected static void RemoveRemotePlayer(int id)
+    {
+        lock (NetworkLock.Gate) WebPlayersManager.instance!.players.Remove(id);
     }
 
     protected List<byte[]> SentOfType(byte type) => Sent.Where(f => f.Length > 0 && f[0] == type).ToList();

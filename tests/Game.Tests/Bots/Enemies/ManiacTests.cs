@@ -118,7 +118,7 @@ public class ManiacTests : EnemyTest
         Assert.Equal("{\"n\":\"Maniac\",\"m\":\"Так тебе и надо!\"}", SentJson(EnemyWebMessages.ChatType)[0]);
         Assert.Equal(100, Velmora._LifesFull);
 
-        RemotePlayerTargets.Remove(12);
+        RemoveRemotePlayer(12);
         Sent.Clear();
         Velmora._LifesFull = 30;
         Host.RunUntil(() => maniac._State == Predator.StateWait, 200);
