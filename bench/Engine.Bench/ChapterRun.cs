@@ -11,17 +11,12 @@ namespace Engine.Bench;
 /// <summary>The first chapter headless, optionally with bots standing in a ring, and the player walking in circles.</summary>
 public sealed class ChapterRun : IDisposable
 {
-    private readonly string _saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-    private readonly ScriptedInput _input = new();
-    private readonly HeadlessHost _host;
+    private readonly BenchGame _game = new();
+    private ScriptedInput _input => _game.Input;
+    private HeadlessHost _host => _game.Host;
 
     public ChapterRun(int bots)
     {
-        Log.WriteToConsole = false;
-        SPlayerPrefs.settings = new SaveSettings { Folder = _saveFolder };
-        ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
-        _host = new HeadlessHost(_input, seed: 1);
         _host.World.LoadSceneNow(ChapterScene.Name);
         for (var i = 0; i < bots; i++)
         {
@@ -42,8 +37,5 @@ public sealed class ChapterRun : IDisposable
         _host.Step();
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_saveFolder)) Directory.Delete(_saveFolder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 }

@@ -26,11 +26,7 @@ public static class PredatorsBenchmark
         const int predators = 50;
         const int warmUp = 420;
         const int frames = 3_000;
-        Log.WriteToConsole = false;
-        var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
-        ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
+        using var game = new BenchGame();
         SceneManager.RegisterScene(Scene, () =>
         {
             new GameObject("LoadGame").AddComponent<LoadGame>();
@@ -48,8 +44,7 @@ public static class PredatorsBenchmark
                 EngineObject.Instantiate(Resources.Load(path)!, place, Quat.Euler(0f, angle * Mathf.Rad2Deg + 180f, 0f));
             }
         });
-        var input = new ScriptedInput();
-        var host = new HeadlessHost(input, seed: 1);
+        var (input, host) = (game.Input, game.Host);
         host.World.LoadSceneNow(Scene);
         host.RunUntil(() => Velmora._FPSController is not null, 60);
         Velmora._FPSController!.GetComponent<Damage>()!._Mnojitel = 0f;
@@ -76,6 +71,5 @@ public static class PredatorsBenchmark
         var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
         Console.WriteLine($"predators: {enemies.Length} bears and wolves on 200 x 200 m, {hunting / (double)frames:F1} hunting on average, "
             + $"{frames} frames: {perFrame:F1} us per frame, {bytesPerFrame:F0} bytes allocated per frame");
-        if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, recursive: true);
     }
 }

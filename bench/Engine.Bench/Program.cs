@@ -15,6 +15,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["alloc"] = AllocBenchmark.Run,
     ["startup"] = StartupBenchmark.Run,
     ["predators"] = PredatorsBenchmark.Run,
+    ["nightwave"] = NightWaveBenchmark.Run,
 };
 
 var selected = args.Length == 0 ? benchmarks.Keys.ToArray() : args;

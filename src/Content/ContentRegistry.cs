@@ -28,6 +28,7 @@ public static class ContentRegistry
         Shops.ShopsContent.Register();
         Shops.ShopsDemo.Register();
         Windows.WindowsContent.Register();
+        Levels.LevelsContent.Register();
         TestRoom.TestRoomScene.Register();
         Online.OnlineContent.Register();
     }

@@ -10,8 +10,8 @@ public sealed class Client : IDisposable
 
     private Client(Type driver) => _driver = driver;
 
-    /// <summary>A client with a copy of the game of its own.</summary>
-    public static Client Isolated(string name) => new(new ClientContext(name).Driver());
+    /// <summary>A client with a copy of the game of its own, driven through <paramref name="side"/> (<see cref="GameSide"/> by default).</summary>
+    public static Client Isolated(string name, Type? side = null) => new(new ClientContext(name).Driver(side));
 
     public T Call<T>(string operation, params object[] arguments) =>
         (T)Invoke(operation, arguments)!;

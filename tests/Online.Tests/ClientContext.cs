@@ -17,6 +17,10 @@ public sealed class ClientContext(string name) : AssemblyLoadContext(name)
         return LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, simple + ".dll"));
     }
 
-    /// <summary>The driver type of the game as this context sees it.</summary>
-    public Type Driver() => LoadFromAssemblyName(typeof(GameSide).Assembly.GetName()).GetType(typeof(GameSide).FullName!)!;
+    /// <summary>The driver type of the game as this context sees it: <see cref="GameSide"/> unless another is named.</summary>
+    public Type Driver(Type? side = null)
+    {
+        side ??= typeof(GameSide);
+        return LoadFromAssemblyName(side.Assembly.GetName()).GetType(side.FullName!)!;
+    }
 }

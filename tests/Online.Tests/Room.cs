@@ -14,10 +14,10 @@ public sealed class Room
         _clients.Remove(client);
     }
 
-    /// <summary>Steps every client until the condition holds; fails after a generous real-time limit.</summary>
-    public void RunUntil(Func<bool> condition, string waitingFor)
+    /// <summary>Steps every client until the condition holds; fails after a generous real-time limit (or the one given).</summary>
+    public void RunUntil(Func<bool> condition, string waitingFor, float? patienceSeconds = null)
     {
-        var limit = DateTime.UtcNow + Patience;
+        var limit = DateTime.UtcNow + (patienceSeconds is { } seconds ? TimeSpan.FromSeconds(seconds) : Patience);
         while (DateTime.UtcNow < limit)
         {
             if (condition()) return;

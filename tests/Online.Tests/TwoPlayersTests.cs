@@ -1,29 +1,10 @@
 using System.Globalization;
-using GameServer.Hosting;
 
 namespace Online.Tests;
 
 /// <summary>Two game clients against the real local server, each a whole game with its own statics.</summary>
-public sealed class TwoPlayersTests : IAsyncLifetime
+public sealed class TwoPlayersTests() : TwoClientsTest("")
 {
-    private GameServerHost _server = null!;
-    private readonly Client _ann = Client.Isolated("ann");
-    private readonly Client _bea = Client.Isolated("bea");
-    private Room _room = null!;
-
-    public async Task InitializeAsync()
-    {
-        _server = await GameServerHost.StartAsync(new ServerOptions { Port = 0 });
-        _room = new Room(_ann, _bea);
-    }
-
-    public async Task DisposeAsync()
-    {
-        _ann.Dispose();
-        _bea.Dispose();
-        await _server.DisposeAsync();
-    }
-
     private static string NewRoom() => "live_" + Guid.NewGuid().ToString("N")[..10];
 
     /// <summary>Both players in one room, each seeing the other; Ann joined first and leads.</summary>

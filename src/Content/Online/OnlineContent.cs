@@ -21,6 +21,12 @@ public static class OnlineContent
     public static void AddToScene()
     {
         if (Resources.Load(ManagerTemplate) is { } manager) EngineObject.Instantiate(manager);
+        AddTables();
+    }
+
+    /// <summary>The tables of other players, bots and object states, for a scene reached online through the menu's manager.</summary>
+    public static void AddTables()
+    {
         var tables = new GameObject("OnlineTables");
         tables.AddComponent<WebPlayersManager>();
         tables.AddComponent<WebBotsManager>();

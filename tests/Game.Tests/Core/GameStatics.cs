@@ -32,6 +32,7 @@ public static class GameStatics
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas), typeof(Game.Bots.Enemies.RemotePlayerTargets),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
         typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
+        typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();
