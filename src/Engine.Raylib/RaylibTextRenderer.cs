@@ -6,7 +6,8 @@ namespace Engine.Raylib;
 /// All text the window shows is drawn here: each line is shaped (<see cref="TextShaper"/>), drawn once into a
 /// texture and then drawn as that one texture, tinted with the text's colour, for as long as it is shown. Textures
 /// are kept by (text, size step): sizes are rounded up to a small set of steps, so a 3D label shrinking with
-/// distance reuses a few textures, and a texture unused for a while is freed. Positions are the top-left corner of
+/// distance reuses a few textures, and a texture unused for a while is freed, or kept to be drawn over by the next
+/// line of its size. Positions are the top-left corner of
 /// a line's box in Raylib's screen space (y down); the measured width is exactly <see cref="Metrics"/>' width.
 /// </summary>
 internal sealed class RaylibTextRenderer : IDisposable
@@ -17,15 +18,22 @@ internal sealed class RaylibTextRenderer : IDisposable
     /// <summary>Widest texture drawn; longer lines are drawn at a smaller step and scaled up.</summary>
     private const int MaxTextureWidth = 4096;
 
+    /// <summary>Textures of expired lines kept for new lines of the same pixel size, which then only upload pixels.</summary>
+    private const int MaxSpareTextures = 16;
+
     private readonly FontSet _fonts;
+    private readonly TextRasterizer _rasterizer;
     private readonly Dictionary<(string Text, int Size), Entry> _textures = new();
     private readonly List<(string, int)> _expired = new();
+    private readonly List<Entry> _spare = new();
+    private readonly Stack<Entry> _unused = new();
     private int _frame;
     private int _generation;
 
     public RaylibTextRenderer()
     {
         _fonts = FontSet.LoadShipped();
+        _rasterizer = new TextRasterizer(_fonts);
         Metrics = new FontTextMetrics(new TextShaper(_fonts));
     }
 
@@ -33,6 +41,9 @@ internal sealed class RaylibTextRenderer : IDisposable
 
     /// <summary>Textures held now; read by the benchmark.</summary>
     public int CachedTextures => _textures.Count;
+
+    /// <summary>Textures of expired lines waiting to be drawn over by a line of their size.</summary>
+    public int SpareTextures => _spare.Count;
 
     private sealed class Entry
     {
@@ -76,9 +87,22 @@ internal sealed class RaylibTextRenderer : IDisposable
         }
         foreach (var key in _expired)
         {
-            UnloadTexture(_textures[key].Texture);
-            _textures.Remove(key);
+            _textures.Remove(key, out var entry);
+            Spare(entry!);
         }
+    }
+
+    /// <summary>Keeps an expired line's texture for reuse by size; past the limit the oldest spare is freed.</summary>
+    private void Spare(Entry entry)
+    {
+        if (_spare.Count == MaxSpareTextures)
+        {
+            var oldest = _spare[0];
+            _spare.RemoveAt(0);
+            UnloadTexture(oldest.Texture);
+            _unused.Push(oldest);
+        }
+        _spare.Add(entry);
     }
 
     /// <summary>
@@ -109,32 +133,46 @@ internal sealed class RaylibTextRenderer : IDisposable
             entry.LastFrame = _frame;
             return entry;
         }
-        var bitmap = TextRasterizer.Draw(line, _fonts, step);
-        RlTexture texture;
+        var bitmap = _rasterizer.Draw(line, step);
+        entry = TakeSpare(bitmap.Width, bitmap.Height);
         fixed (byte* pixels = bitmap.Rgba)
         {
-            var image = new Raylib_cs.Image
+            if (entry is not null) UpdateTexture(entry.Texture, pixels);
+            else
             {
-                Data = pixels,
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = LoadTextureFromImage(image);
+                var image = new Raylib_cs.Image
+                {
+                    Data = pixels,
+                    Width = bitmap.Width,
+                    Height = bitmap.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                entry = _unused.Count > 0 ? _unused.Pop() : new Entry();
+                entry.Texture = LoadTextureFromImage(image);
+                SetTextureFilter(entry.Texture, TextureFilter.Bilinear);
+            }
         }
-        SetTextureFilter(texture, TextureFilter.Bilinear);
-        entry = new Entry
-        {
-            Texture = texture,
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            PadX = bitmap.PadX,
-            PadY = bitmap.PadY,
-            LastFrame = _frame,
-        };
+        entry.Width = bitmap.Width;
+        entry.Height = bitmap.Height;
+        entry.PadX = bitmap.PadX;
+        entry.PadY = bitmap.PadY;
+        entry.LastFrame = _frame;
         _textures[(text, step)] = entry;
         return entry;
+    }
+
+    /// <summary>A spare texture of exactly this size, taken out of the spares, or null.</summary>
+    private Entry? TakeSpare(int width, int height)
+    {
+        for (var i = _spare.Count - 1; i >= 0; i--)
+        {
+            var entry = _spare[i];
+            if (entry.Width != width || entry.Height != height) continue;
+            _spare.RemoveAt(i);
+            return entry;
+        }
+        return null;
     }
 
     /// <summary>Frees every texture: the lines are shaped anew (another language's glyph forms).</summary>
@@ -142,12 +180,15 @@ internal sealed class RaylibTextRenderer : IDisposable
     {
         _generation = Metrics.Generation;
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
+        foreach (var entry in _spare) UnloadTexture(entry.Texture);
         _textures.Clear();
+        _spare.Clear();
     }
 
     public void Dispose()
     {
         DropAll();
+        _rasterizer.Dispose();
         _fonts.Dispose();
     }
 }

@@ -16,11 +16,11 @@ internal static class TextDirection
     public static bool IsRightToLeft(int codepoint) =>
         codepoint is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
 
-    /// <summary>The direction runs of <paramref name="text"/> in logical order, and whether the line reads right to left.</summary>
-    public static List<Run> Runs(string text, out bool lineRightToLeft)
+    /// <summary>Replaces <paramref name="runs"/>' contents with the direction runs of <paramref name="text"/> in logical order; returns whether the line reads right to left.</summary>
+    public static bool Runs(string text, List<Run> runs)
     {
         // Per UTF-16 unit: +1 left to right, -1 right to left, 0 not settled yet.
-        var strong = new sbyte[text.Length];
+        Span<sbyte> strong = text.Length <= 512 ? stackalloc sbyte[text.Length] : new sbyte[text.Length];
         sbyte? first = null;
         sbyte previous = 0;
         for (var i = 0; i < text.Length;)
@@ -36,7 +36,7 @@ internal static class TextDirection
             if (d != 0) previous = d;
             i += rune.Utf16SequenceLength;
         }
-        lineRightToLeft = first == -1;
+        var lineRightToLeft = first == -1;
         var line = lineRightToLeft ? (sbyte)-1 : (sbyte)1;
         for (var i = 0; i < text.Length; i++)
         {
@@ -49,7 +49,7 @@ internal static class TextDirection
             for (var k = i; k < end; k++) strong[k] = settled;
             i = end - 1;
         }
-        var runs = new List<Run>();
+        runs.Clear();
         for (var i = 0; i < text.Length;)
         {
             var end = i + 1;
@@ -57,7 +57,7 @@ internal static class TextDirection
             runs.Add(new Run(i, end - i, strong[i] < 0));
             i = end;
         }
-        return runs;
+        return lineRightToLeft;
     }
 
     private static bool IsMark(UnicodeCategory c) =>

@@ -14,38 +14,56 @@ internal sealed class TextShaper
 {
     private readonly FontSet _fonts;
     private readonly Buffer _buffer = new();
+    // Working space kept between lines: a ticking counter is shaped anew every time it changes.
+    private readonly List<PlacedGlyph> _glyphs = new();
+    private readonly HashSet<int> _clusterStarts = new();
+    private readonly List<TextDirection.Run> _runs = new();
+    private readonly List<(int Start, int Length, int Face)> _pieces = new();
+    private readonly List<int> _ends = new();
+    private int[] _faces = new int[64];
+    private Language? _language;
 
     public TextShaper(FontSet fonts) => _fonts = fonts;
 
     public FontSet Fonts => _fonts;
 
     /// <summary>The language the shaper prefers glyph forms for (a BCP 47 tag such as "ja"); "" for the font's default.</summary>
-    public string Language { get; set; } = "";
+    public string Language
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            _language?.Dispose();
+            _language = value.Length > 0 ? new Language(value) : null;
+        }
+    } = "";
 
     public ShapedLine Shape(string text)
     {
-        var source = Drawable(text, out var faces);
-        var glyphs = new List<PlacedGlyph>();
-        var clusterStarts = new HashSet<int>();
+        var source = Drawable(text);
+        _glyphs.Clear();
+        _clusterStarts.Clear();
         var pen = 0f;
-        var runs = TextDirection.Runs(source, out var lineRightToLeft);
-        if (lineRightToLeft) runs.Reverse();
-        foreach (var run in runs)
+        if (TextDirection.Runs(source, _runs)) _runs.Reverse();
+        foreach (var run in _runs)
         {
-            var pieces = FontPieces(faces, run);
-            if (run.RightToLeft) pieces.Reverse();
-            foreach (var (start, length, face) in pieces) pen = ShapePiece(source, start, length, face, run.RightToLeft, pen, glyphs, clusterStarts);
+            FontPieces(run);
+            if (run.RightToLeft) _pieces.Reverse();
+            foreach (var (start, length, face) in _pieces) pen = ShapePiece(source, start, length, face, run.RightToLeft, pen);
         }
-        return new ShapedLine(glyphs.ToArray(), pen, ClusterEnds(text, clusterStarts));
+        return new ShapedLine(_glyphs.ToArray(), pen, ClusterEnds(text));
     }
 
     /// <summary>
     /// The text with every character no font has replaced by the replacement character (a pair of surrogates by the
     /// replacement and a zero-width space, so offsets stay those of the text), and the font of every UTF-16 unit.
     /// </summary>
-    private string Drawable(string text, out int[] faces)
+    private string Drawable(string text)
     {
-        faces = new int[text.Length];
+        if (_faces.Length < text.Length) _faces = new int[text.Length];
+        var faces = _faces;
         StringBuilder? replaced = null;
         var current = 0;
         for (var i = 0; i < text.Length;)
@@ -73,28 +91,28 @@ internal sealed class TextShaper
         rune.Value is 0x200C or 0x200D
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
-    private static List<(int Start, int Length, int Face)> FontPieces(int[] faces, TextDirection.Run run)
+    /// <summary>Replaces the pieces with the runs of one font within <paramref name="run"/>.</summary>
+    private void FontPieces(TextDirection.Run run)
     {
-        var pieces = new List<(int, int, int)>();
+        var faces = _faces;
+        _pieces.Clear();
         var end = run.Start + run.Length;
         for (var i = run.Start; i < end;)
         {
             var next = i + 1;
             while (next < end && faces[next] == faces[i]) next++;
-            pieces.Add((i, next - i, faces[i]));
+            _pieces.Add((i, next - i, faces[i]));
             i = next;
         }
-        return pieces;
     }
 
-    private float ShapePiece(string text, int start, int length, int faceIndex, bool rightToLeft, float pen,
-        List<PlacedGlyph> into, HashSet<int> clusterStarts)
+    private float ShapePiece(string text, int start, int length, int faceIndex, bool rightToLeft, float pen)
     {
         var face = _fonts.Faces[faceIndex];
         _buffer.ClearContents();
         _buffer.AddUtf16(text, start, length);
         _buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        if (Language.Length > 0) _buffer.Language = new Language(Language);
+        if (_language is not null) _buffer.Language = _language;
         _buffer.GuessSegmentProperties();
         face.Shaper.Shape(_buffer);
         var scale = 1f / face.UnitsPerEm;
@@ -103,8 +121,8 @@ internal sealed class TextShaper
         for (var i = 0; i < infos.Length; i++)
         {
             var cluster = (int)infos[i].Cluster;
-            into.Add(new PlacedGlyph(faceIndex, (ushort)infos[i].Codepoint, pen + positions[i].XOffset * scale, positions[i].YOffset * scale, cluster));
-            clusterStarts.Add(cluster);
+            _glyphs.Add(new PlacedGlyph(faceIndex, (ushort)infos[i].Codepoint, pen + positions[i].XOffset * scale, positions[i].YOffset * scale, cluster));
+            _clusterStarts.Add(cluster);
             pen += positions[i].XAdvance * scale;
         }
         return pen;
@@ -114,14 +132,15 @@ internal sealed class TextShaper
     /// Where clusters end: only where the shaper started a new cluster, a new user-perceived character starts, and
     /// no virama links the letter before to the one after (a conjunct such as "stri" reads wrongly when split).
     /// </summary>
-    private static int[] ClusterEnds(string text, HashSet<int> shaperStarts)
+    private int[] ClusterEnds(string text)
     {
-        var ends = new List<int>();
+        var ends = _ends;
+        ends.Clear();
         var at = 0;
         while (at < text.Length)
         {
             at += Math.Max(1, StringInfo.GetNextTextElementLength(text, at));
-            if (at == text.Length || (shaperStarts.Contains(at) && !LinksConjunct(text, at))) ends.Add(at);
+            if (at == text.Length || (_clusterStarts.Contains(at) && !LinksConjunct(text, at))) ends.Add(at);
         }
         return ends.ToArray();
     }

@@ -67,7 +67,8 @@ public sealed class WrappingTests : IClassFixture<ShippedFonts>, IDisposable
     {
         const int size = 32;
         var line = _fonts.Metrics.Shaped(text);
-        var bitmap = TextRasterizer.Draw(line, _fonts.Fonts, size);
+        using var rasterizer = new TextRasterizer(_fonts.Fonts);
+        var bitmap = rasterizer.Draw(line, size);
         var (left, right) = InkedColumns(bitmap);
         var measured = line.Width * size;
         // Side bearings leave a little room at either end, never more than a tenth of the size.

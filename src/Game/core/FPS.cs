@@ -32,6 +32,6 @@ public class FPS : Behaviour
             _UpdatesCols = 0;
             _TimeUpd = 0f;
         }
-        if (fpsText is not null) fpsText.text = _Updates.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Game.UI.StatusCounterText.Show(_Updates, fpsText);
     }
 }
