@@ -12,9 +12,9 @@ public abstract class CatalogueItem : Objects
     public const string BinocularsPanelTemplate = "UI/BinokolCanvas";
     public const string CoinSound = "Sounds/Standart/coin";
 
-    private ItemSpec? _spec;
+    private ItemRow? _spec;
 
-    public ItemSpec Spec => _spec ??= ItemCatalogue.Of(GetType().Name);
+    public ItemRow Spec => _spec ??= ItemCatalogue.Of(GetType().Name);
 
     public override void _Action()
     {

@@ -13,7 +13,7 @@ public static class ItemCatalogue
     private const int HungerText = 72;
     private const int WaterText = 73;
 
-    public static readonly IReadOnlyList<ItemSpec> All =
+    public static readonly IReadOnlyList<ItemRow> All =
     [
         Firearm("ak47"), Firearm("deagle"), Firearm("famas"), Firearm("glock_17"), Firearm("mp5"), Firearm("mp_7"),
         Firearm("sawed_gun"), Firearm("tmpsmg"), Firearm("tmpsmgmod"), Firearm("wepsmg"),
@@ -61,40 +61,40 @@ public static class ItemCatalogue
     /// <summary>Money a coin picked up in the world adds.</summary>
     public const int CoinValue = 50;
 
-    private static readonly Dictionary<string, ItemSpec> ByClass = All.ToDictionary(s => s.Class);
+    private static readonly Dictionary<string, ItemRow> ByClass = All.ToDictionary(s => s.Class);
 
     /// <summary>The row of an item class; a class outside the table is a plain prop.</summary>
-    public static ItemSpec Of(string className) =>
-        ByClass.TryGetValue(className, out var spec) ? spec : new ItemSpec(className, ItemKind.Prop);
+    public static ItemRow Of(string className) =>
+        ByClass.TryGetValue(className, out var spec) ? spec : new ItemRow(className, ItemKind.Prop);
 
     /// <summary>The item's description in the current language.</summary>
-    public static string Describe(ItemSpec spec)
+    public static string Describe(ItemRow spec)
     {
         if (spec.Kind == ItemKind.Ammunition) return TranslateGameItems._TranslateWeaponType(spec.Category);
         return spec.DescriptionLiteral + string.Join(spec.DescriptionJoin, spec.DescriptionTexts.Select(InterfaceText.Get));
     }
 
-    private static ItemSpec Firearm(string name) => new(name, ItemKind.Firearm);
+    private static ItemRow Firearm(string name) => new(name, ItemKind.Firearm);
 
-    private static ItemSpec Sniper(string name) => new(name, ItemKind.SniperRifle);
+    private static ItemRow Sniper(string name) => new(name, ItemKind.SniperRifle);
 
-    private static ItemSpec Ammunition(string category) =>
+    private static ItemRow Ammunition(string category) =>
         new(WeaponCategories.AmmoPrefix + category, ItemKind.Ammunition) { Category = category, BoostSpeed = 2f, BoostTime = 10f };
 
-    private static ItemSpec Melee(string name, int damage, params int[] description) =>
+    private static ItemRow Melee(string name, int damage, params int[] description) =>
         new(name, ItemKind.Melee) { Amount = damage, DescriptionTexts = description };
 
-    private static ItemSpec Held(string name, params int[] description) => new(name, ItemKind.HeldTool) { DescriptionTexts = description };
+    private static ItemRow Held(string name, params int[] description) => new(name, ItemKind.HeldTool) { DescriptionTexts = description };
 
-    private static ItemSpec Heal(string name, int health) => new(name, ItemKind.Healing) { Amount = health };
+    private static ItemRow Heal(string name, int health) => new(name, ItemKind.Healing) { Amount = health };
 
-    private static ItemSpec Food(string name, int food) => new(name, ItemKind.Food) { Amount = food, DescriptionTexts = [HungerText] };
+    private static ItemRow Food(string name, int food) => new(name, ItemKind.Food) { Amount = food, DescriptionTexts = [HungerText] };
 
-    private static ItemSpec Drink(string name, int water, float speed, float seconds, string join = "") =>
+    private static ItemRow Drink(string name, int water, float speed, float seconds, string join = "") =>
         new(name, ItemKind.Drink)
         {
             Amount = water, BoostSpeed = speed, BoostTime = seconds, DescriptionTexts = [SpeedText, WaterText], DescriptionJoin = join,
         };
 
-    private static ItemSpec Prop(string name) => new(name, ItemKind.Prop);
+    private static ItemRow Prop(string name) => new(name, ItemKind.Prop);
 }

@@ -7,7 +7,7 @@ namespace Game.World;
 /// The description is <see cref="DescriptionLiteral"/> followed by the interface texts of
 /// <see cref="DescriptionTexts"/>, joined by <see cref="DescriptionJoin"/>.
 /// </summary>
-public sealed record ItemSpec(string Class, ItemKind Kind)
+public sealed record ItemRow(string Class, ItemKind Kind)
 {
     public int Amount { get; init; }
     public float BoostSpeed { get; init; }
