@@ -6,30 +6,9 @@ namespace Engine.Physics;
 /// A capsule of total <see cref="height"/> along the local axis <see cref="direction"/> (0 = X, 1 = Y, 2 = Z).
 /// A height below twice the radius leaves a sphere.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : CapsuleShapedCollider
 {
-    private Vector3 _center;
-    private float _radius = 0.5f;
-    private float _height = 2f;
     private int _direction = 1;
-
-    public Vector3 center
-    {
-        get => _center;
-        set { _center = value; ShapeChanged(); }
-    }
-
-    public float radius
-    {
-        get => _radius;
-        set { _radius = value; ShapeChanged(); }
-    }
-
-    public float height
-    {
-        get => _height;
-        set { _height = value; ShapeChanged(); }
-    }
 
     public int direction
     {
@@ -43,9 +22,9 @@ public sealed class CapsuleCollider : Collider
         var along = _direction == 0 ? s.X : _direction == 1 ? s.Y : s.Z;
         var across = _direction == 0 ? MathF.Max(s.Y, s.Z) : _direction == 1 ? MathF.Max(s.X, s.Z) : MathF.Max(s.X, s.Y);
         var axis = _direction == 0 ? Vector3.UnitX : _direction == 1 ? Vector3.UnitY : Vector3.UnitZ;
-        var r = _radius * across;
-        var half = MathF.Max(_height * along * 0.5f - r, 0f);
-        var c = transform.TransformPoint(_center);
+        var r = radius * across;
+        var half = MathF.Max(height * along * 0.5f - r, 0f);
+        var c = transform.TransformPoint(center);
         var worldAxis = Vector3.Transform(axis, transform.rotation) * half;
         return WorldShape.Capsule(c - worldAxis, c + worldAxis, r);
     }

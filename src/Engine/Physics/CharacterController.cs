@@ -10,7 +10,7 @@ namespace Engine.Physics;
 /// off a step it follows the ground down as far. Slopes steeper than <see cref="slopeLimit"/> act as walls. The capsule keeps <see cref="skinWidth"/> off surfaces, ignores the colliders of its own object and
 /// children, and counts as a collider for triggers and rays. Its transform may be moved directly at any time.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : CapsuleShapedCollider
 {
     private const float ContactTolerance = 0.01f;
     private const int PushIterations = 4;
@@ -26,29 +26,6 @@ public sealed class CharacterController : Collider
     /// Airborne there is none, so a capsule falling past an edge slides off it rather than climbing on from there.
     /// </summary>
     private float _highestLedge;
-
-    private Vector3 _center;
-    private float _radius = 0.5f;
-    private float _height = 2f;
-
-    public Vector3 center
-    {
-        get => _center;
-        set { _center = value; ShapeChanged(); }
-    }
-
-    public float radius
-    {
-        get => _radius;
-        set { _radius = value; ShapeChanged(); }
-    }
-
-    /// <summary>Total height; below twice the radius the capsule is a sphere.</summary>
-    public float height
-    {
-        get => _height;
-        set { _height = value; ShapeChanged(); }
-    }
 
     public float stepOffset { get; set; } = 0.3f;
 
@@ -71,9 +48,9 @@ public sealed class CharacterController : Collider
     {
         var scale = transform.lossyScale;
         var abs = Vector3.Abs(scale);
-        var r = _radius * MathF.Max(abs.X, abs.Z);
-        var half = MathF.Max(_height * abs.Y * 0.5f - r, 0f);
-        var c = position + _center * scale;
+        var r = radius * MathF.Max(abs.X, abs.Z);
+        var half = MathF.Max(height * abs.Y * 0.5f - r, 0f);
+        var c = position + center * scale;
         return WorldShape.Capsule(c - Vector3.UnitY * half, c + Vector3.UnitY * half, r + grow);
     }
 
