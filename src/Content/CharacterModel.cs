@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Rendering;
+using Game.UI;
 
 namespace Content;
 
@@ -16,6 +17,19 @@ public sealed class CharacterModel
     public required Renderer BodyWoman { get; init; }
     public required Transform HatPoint { get; init; }
     public required Transform HairPoint { get; init; }
+
+    /// <summary>Gives <paramref name="owner"/> the look that dresses this figure in the player's skin and clothing.</summary>
+    public MySkin AddLook(GameObject owner)
+    {
+        var look = owner.AddComponent<MySkin>();
+        look._SkinnedMeshHeadMan = HeadMan;
+        look._SkinnedMeshHeadWoo = HeadWoman;
+        look._SkinnedMeshBody = BodyMan;
+        look._SkinnedMeshBodyWoo = BodyWoman;
+        look._pointHat = HatPoint;
+        look._pointHair = HairPoint;
+        return look;
+    }
 
     /// <summary>Builds the figure under <paramref name="parent"/>, showing the male cut or the female one.</summary>
     public static CharacterModel Build(GameObject parent, string name, Material skin, Material cloth, AnimatorController controller, bool isMan = true)

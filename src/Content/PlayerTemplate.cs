@@ -68,14 +68,7 @@ public static class PlayerTemplate
         controller._bodyHand = arm;
         MySkin.SetLayerRecursively(arm, Layers.FX);
 
-        var look = root.AddComponent<MySkin>();
-        look._SkinnedMeshHeadMan = model.HeadMan;
-        look._SkinnedMeshHeadWoo = model.HeadWoman;
-        look._SkinnedMeshBody = model.BodyMan;
-        look._SkinnedMeshBodyWoo = model.BodyWoman;
-        look._pointHat = model.HatPoint;
-        look._pointHair = model.HairPoint;
-        look._Hands = [sleeve.GetComponent<MeshRenderer>()!, hand.GetComponent<MeshRenderer>()!];
+        model.AddLook(root)._Hands = [sleeve.GetComponent<MeshRenderer>()!, hand.GetComponent<MeshRenderer>()!];
     }
 
     private static Camera Camera(GameObject rig, string name, float depth, CameraClearFlags clear, int cullingMask)

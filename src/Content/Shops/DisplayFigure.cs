@@ -1,5 +1,3 @@
-using Game.UI;
-
 namespace Content.Shops;
 
 /// <summary>A figure that wears the player's look (skin, clothing, hat and mask) and follows every change of it.</summary>
@@ -10,13 +8,7 @@ public static class DisplayFigure
         var holder = new GameObject(name);
         holder.transform.SetParent(parent.transform, false);
         var model = CharacterModel.Build(holder, "Model", SkinContent.DefaultHead, SkinContent.DefaultBody, AnimatorControllers.Player);
-        var look = holder.AddComponent<MySkin>();
-        look._SkinnedMeshHeadMan = model.HeadMan;
-        look._SkinnedMeshHeadWoo = model.HeadWoman;
-        look._SkinnedMeshBody = model.BodyMan;
-        look._SkinnedMeshBodyWoo = model.BodyWoman;
-        look._pointHat = model.HatPoint;
-        look._pointHair = model.HairPoint;
+        model.AddLook(holder);
         return holder;
     }
 }
