@@ -18,15 +18,7 @@ public static class GameModeContent
     private const int NormalText = 36;
     private const int HardText = 37;
 
-    public static void Register()
-    {
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            MenuBackdrop.Build(MenuBackdrop.Dusk);
-            new GameObject(nameof(GameModeVelmora)).AddComponent<GameModeVelmora>();
-        });
-        Resources.RegisterTemplate(GameModeVelmora.WindowTemplate, Build);
-    }
+    public static void Register() => MenuBackdrop.Register<GameModeVelmora>(SceneName, MenuBackdrop.Dusk, GameModeVelmora.WindowTemplate, Build);
 
     private static void Build(GameObject root)
     {

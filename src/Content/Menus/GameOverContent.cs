@@ -10,15 +10,7 @@ public static class GameOverContent
     public const string SceneName = "GameOver";
     private const int MainMenuText = 12;
 
-    public static void Register()
-    {
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            MenuBackdrop.Build(MenuBackdrop.Blood);
-            new GameObject(nameof(ControllerGameOver)).AddComponent<ControllerGameOver>();
-        });
-        Resources.RegisterTemplate(ControllerGameOver.ScreenTemplate, Build);
-    }
+    public static void Register() => MenuBackdrop.Register<ControllerGameOver>(SceneName, MenuBackdrop.Blood, ControllerGameOver.ScreenTemplate, Build);
 
     private static void Build(GameObject root)
     {

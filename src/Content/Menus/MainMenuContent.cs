@@ -29,8 +29,7 @@ public static class MainMenuContent
 
     public static void BuildScene()
     {
-        MenuBackdrop.Build(MenuBackdrop.Dusk);
-        new GameObject(nameof(MainSceneController)).AddComponent<MainSceneController>();
+        MenuBackdrop.Stage<MainSceneController>(MenuBackdrop.Dusk);
         // The community links line the bottom edge, where the banner would cover them.
         Ads.AdsContent.Facade(banner: false);
         var sign = new GameObject("TitleSign");

@@ -16,6 +16,28 @@ public static class MenuBackdrop
     private static readonly Material Leaves = Palette.Make("MenuLeaves", 0.16f, 0.3f, 0.18f);
     private static readonly Material Glow = Palette.Make("MenuLantern", 1f, 0.8f, 0.4f);
 
+    /// <summary>
+    /// Registers a menu scene: the scenery under <paramref name="sky"/> with the scene's controller, then
+    /// <paramref name="furnish"/> if given; and the template of the screen that controller opens.
+    /// </summary>
+    public static void Register<TController>(string sceneName, Color sky, string screenTemplate, Action<GameObject> buildScreen,
+        Action? furnish = null) where TController : Component, new()
+    {
+        SceneManager.RegisterScene(sceneName, () =>
+        {
+            Stage<TController>(sky);
+            furnish?.Invoke();
+        });
+        Resources.RegisterTemplate(screenTemplate, buildScreen);
+    }
+
+    /// <summary>The scenery under <paramref name="sky"/> with the scene's controller on an object of its own name.</summary>
+    public static void Stage<TController>(Color sky) where TController : Component, new()
+    {
+        Build(sky);
+        new GameObject(typeof(TController).Name).AddComponent<TController>();
+    }
+
     /// <summary>Boots the core services without a player and builds the scenery under <paramref name="sky"/>.</summary>
     public static void Build(Color sky)
     {

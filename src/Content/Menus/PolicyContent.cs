@@ -9,15 +9,7 @@ public static class PolicyContent
 {
     public const string SceneName = "Policy";
 
-    public static void Register()
-    {
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            MenuBackdrop.Build(MenuBackdrop.Dusk);
-            new GameObject(nameof(PolicyController)).AddComponent<PolicyController>();
-        });
-        Resources.RegisterTemplate(PolicyController.ScreenTemplate, Build);
-    }
+    public static void Register() => MenuBackdrop.Register<PolicyController>(SceneName, MenuBackdrop.Dusk, PolicyController.ScreenTemplate, Build);
 
     private static void Build(GameObject root)
     {

@@ -15,16 +15,8 @@ public static class WinContent
     private const int MoneyText = 24;
     private static readonly Color Gold = new(0.98f, 0.8f, 0.25f);
 
-    public static void Register()
-    {
-        SceneManager.RegisterScene(SceneName, () =>
-        {
-            MenuBackdrop.Build(MenuBackdrop.Dawn);
-            new GameObject(nameof(ControllerSceneWin)).AddComponent<ControllerSceneWin>();
-            Ads.AdsContent.Facade();
-        });
-        Resources.RegisterTemplate(ControllerSceneWin.ScreenTemplate, Build);
-    }
+    public static void Register() =>
+        MenuBackdrop.Register<ControllerSceneWin>(SceneName, MenuBackdrop.Dawn, ControllerSceneWin.ScreenTemplate, Build, () => Ads.AdsContent.Facade());
 
     private static void Build(GameObject root)
     {
