@@ -21,17 +21,8 @@ public static class UiParts
     }
 
     /// <summary>An empty rectangle anchored at <paramref name="anchor"/> of its parent (0..1 on each axis).</summary>
-    public static RectTransform Rect(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        var rect = RectTransform.Of(go);
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Rect(string name, Component parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        RectTransform.Create(name, parent.transform, anchor, position, size);
 
     /// <summary>A rectangle stretched over its whole parent.</summary>
     public static RectTransform Fill(string name, Component parent)

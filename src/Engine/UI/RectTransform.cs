@@ -29,6 +29,19 @@ public sealed class RectTransform : Component
     /// <summary>The object's RectTransform, added when it has none yet.</summary>
     public static RectTransform Of(GameObject go) => go.GetComponent<RectTransform>() ?? go.AddComponent<RectTransform>();
 
+    /// <summary>A new object under <paramref name="parent"/> whose rectangle is anchored at one point of the parent's (0..1 on each axis).</summary>
+    public static RectTransform Create(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        var rect = Of(go);
+        rect.anchorMin = anchor;
+        rect.anchorMax = anchor;
+        rect.anchoredPosition = position;
+        rect.sizeDelta = size;
+        return rect;
+    }
+
     public Vector2 anchorMin
     {
         get => _anchorMin;

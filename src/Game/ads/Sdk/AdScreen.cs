@@ -17,18 +17,8 @@ internal static class AdScreen
         return root;
     }
 
-    public static RectTransform Rect(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        var rect = RectTransform.Of(go);
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.pivot = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Rect(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        RectTransform.Create(name, parent.transform, anchor, position, size);
 
     public static Image Box(string name, GameObject parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
