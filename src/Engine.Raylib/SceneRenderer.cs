@@ -21,6 +21,8 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
     private readonly List<Camera> _cameras = new();
     private readonly List<RenderView> _views = new();
     private readonly RenderView _onDemand = new();
+    private float[] _depths = new float[256];
+    private int[] _nearFirst = new int[256];
     private ShadowMap? _shadowMap;
 
     public SceneRenderer(TextureCache textures, RaylibTextRenderer text)
@@ -137,18 +139,21 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         Rlgl.DisableScissorTest();
     }
 
-    /// <summary>Opaque shapes batched by mesh and texture; see-through ones after them, each alone, in the order collected.</summary>
+    /// <summary>
+    /// Opaque shapes batched by mesh and texture, nearest first so that the depth test spares the shading of what they
+    /// hide; see-through ones after them, each alone, in the order collected.
+    /// </summary>
     private void DrawShapes(RenderView view)
     {
-        var seeThrough = 0;
-        foreach (var draw in view.Meshes)
+        var opaque = SortNearFirst(view);
+        for (var i = 0; i < opaque; i++)
         {
-            if (draw.Material.color.a < 1f) seeThrough++;
-            else Add(draw, draw.LocalToWorld, draw.Material.color);
+            var draw = view.Meshes[_nearFirst[i]];
+            Add(draw, draw.LocalToWorld, draw.Material.color);
             if (!Batched) DrawCalls += _batches.Flush();
         }
         DrawCalls += _batches.Flush();
-        if (seeThrough > 0)
+        if (opaque < view.Meshes.Count)
         {
             foreach (var draw in view.Meshes)
             {
@@ -158,6 +163,28 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
             }
         }
         DrawnShapes += view.Meshes.Count;
+    }
+
+    /// <summary>Fills the order of the opaque shapes by distance along the view, nearest first; returns how many.</summary>
+    private int SortNearFirst(RenderView view)
+    {
+        var meshes = view.Meshes;
+        if (_nearFirst.Length < meshes.Count)
+        {
+            _nearFirst = new int[meshes.Count * 2];
+            _depths = new float[meshes.Count * 2];
+        }
+        var eye = view.Camera!.transform.position;
+        var forward = view.Camera.transform.forward;
+        var count = 0;
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            if (meshes[i].Material.color.a < 1f) continue;
+            _depths[count] = Vector3.Dot(meshes[i].LocalToWorld.Translation - eye, forward);
+            _nearFirst[count++] = i;
+        }
+        Array.Sort(_depths, _nearFirst, 0, count);
+        return count;
     }
 
     private void Add(in MeshDraw draw, Matrix4x4 localToWorld, Engine.Rendering.Color colour)

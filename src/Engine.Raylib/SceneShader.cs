@@ -55,7 +55,7 @@ internal sealed class SceneShader : IDisposable
         in vec4 fragColor;
         in vec3 fragShadow;
         uniform sampler2D texture0;
-        uniform sampler2D shadowMap;
+        uniform sampler2DShadow shadowMap;
         uniform int shadowMode;
         uniform float shadowTexel;
         uniform int unlit;
@@ -68,27 +68,13 @@ internal sealed class SceneShader : IDisposable
         uniform vec3 fogColor;
         out vec4 finalColor;
 
-        float lit(vec2 uv, float depth) { return depth <= texture(shadowMap, uv).r ? 1.0 : 0.0; }
-
-        // Four neighbouring texels compared and blended by where the point falls between them.
-        float filtered(vec2 uv, float depth)
-        {
-            vec2 t = uv / shadowTexel - 0.5;
-            vec2 f = fract(t);
-            vec2 base = (floor(t) + 0.5) * shadowTexel;
-            float a = lit(base, depth);
-            float b = lit(base + vec2(shadowTexel, 0.0), depth);
-            float c = lit(base + vec2(0.0, shadowTexel), depth);
-            float d = lit(base + vec2(shadowTexel), depth);
-            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
-        }
-
         float sunlight()
         {
             if (shadowMode == 0 || any(lessThan(fragShadow, vec3(0.0))) || any(greaterThan(fragShadow, vec3(1.0)))) return 1.0;
-            float depth = fragShadow.z - 0.0005;
-            if (shadowMode == 1) return lit(fragShadow.xy, depth);
-            return filtered(fragShadow.xy, depth);
+            vec3 at = vec3(fragShadow.xy, fragShadow.z - 0.0005);
+            // At a texel's centre the sampler's blend of the four nearest comparisons is that texel's alone.
+            if (shadowMode == 1) at.xy = (floor(at.xy / shadowTexel) + 0.5) * shadowTexel;
+            return texture(shadowMap, at);
         }
 
         void main()
@@ -162,7 +148,7 @@ internal sealed class SceneShader : IDisposable
         SetShaderValue(Shader, _fogColor, Rgb(RenderSettings.fogColor), ShaderUniformDataType.Vec3);
         SetUnlit(false);
 
-        var mode = shadows is null || shadow is not { } s ? 0 : s.Soft ? 2 : 1;
+        var mode = shadows is not { Compares: true } || shadow is not { } s ? 0 : s.Soft ? 2 : 1;
         SetShaderValue(Shader, _shadowMode, mode, ShaderUniformDataType.Int);
         if (mode == 0) return;
         SetShaderValueMatrix(Shader, _lightMatrix, Matrix4x4.Transpose(ShadowMap.GlToLightClip(shadow!.Value)));

@@ -7,8 +7,8 @@ public sealed class ShadowTests(WindowFixture window)
 {
     // The sun shines along +X, 60° below the horizon: a 1 m box on the floor throws its shadow about 0.58 m
     // beyond its +X side, while its -X side is in the light.
-    private static readonly Vector3 ShadowSide = new(0.8f, 0f, 0f);
-    private static readonly Vector3 LitSide = new(-0.8f, 0f, 0f);
+    internal static readonly Vector3 ShadowSide = new(0.8f, 0f, 0f);
+    internal static readonly Vector3 LitSide = new(-0.8f, 0f, 0f);
 
     public static TheoryData<string, ShadowQuality, LightShadows, bool> Settings => new()
     {
