@@ -36,6 +36,11 @@ internal sealed class ShadowMap : IDisposable
     {
         _framebuffer = Rlgl.LoadFramebuffer();
         DepthTexture = Rlgl.LoadTextureDepth(ShadowFrustum.Resolution, ShadowFrustum.Resolution, false);
+        // Half the bytes of the default depth format, so each lookup reads less; 16 bits still step finer than the
+        // lookup's bias over the frustum's depth.
+        Rlgl.EnableTexture(DepthTexture);
+        GlTextures.SpecifyDepth16(ShadowFrustum.Resolution);
+        Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (!Rlgl.FramebufferComplete(_framebuffer)) Core.Log.Warning("the shadow map's framebuffer is incomplete; shadows may be missing");
         Rlgl.DisableFramebuffer();
@@ -55,7 +60,7 @@ internal sealed class ShadowMap : IDisposable
     /// </summary>
     private static bool CompareOnLookup(uint texture)
     {
-        if (!GlTextureParameter.Available)
+        if (!GlTextures.CanSetParameters)
         {
             Core.Log.Warning("no GL entry point to set the shadow map's comparison; shadows are off");
             return false;
@@ -65,8 +70,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.TextureParameters(texture, MinifyFilter, Linear);
         Rlgl.EnableTexture(texture);
         const int CompareMode = 0x884C, CompareFunction = 0x884D, CompareToTexture = 0x884E, LessOrEqual = 0x0203;
-        GlTextureParameter.Set(CompareMode, CompareToTexture);
-        GlTextureParameter.Set(CompareFunction, LessOrEqual);
+        GlTextures.SetParameter(CompareMode, CompareToTexture);
+        GlTextures.SetParameter(CompareFunction, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
     }
