@@ -7,7 +7,7 @@ using Game.UI;
 namespace Content.Online;
 
 /// <summary>
-/// The chat on the HUD (the feed of lines, the chat icon and the connection's status line) and the history window
+/// The chat on the HUD (the feed of lines, the chat icon, the connection's status line and its notices) and the history window
 /// where the player reads every line of the session and writes his own.
 /// </summary>
 public static class ChatTemplates
@@ -55,6 +55,7 @@ public static class ChatTemplates
 
         var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(900f, 36f), "", 22);
         status.gameObject.AddComponent<WebTestCanvas>()._Text = status;
+        status.gameObject.AddComponent<ConnectionNotice>();
 
         if (hud.ContentPeoplesOnline is { } icons)
         {
