@@ -76,6 +76,27 @@ public sealed class OutOfTheBoxTests : IDisposable
         Assert.False(Listening());
     }
 
+    [Fact]
+    public void While_something_else_holds_the_port_the_character_selection_says_there_is_no_connection_and_then_that_it_is_back()
+    {
+        var blocker = new PortBlocker(_port);
+        _ann.Do(nameof(MenuSide.StartAtMenu), Setting);
+        _room.Step();
+        var (playOnline, lost, back) = (_ann.Call<string>(nameof(MenuSide.InterfaceText), 108),
+            _ann.Call<string>(nameof(MenuSide.InterfaceText), 109), _ann.Call<string>(nameof(MenuSide.InterfaceText), 111));
+        _room.RunUntil(() => _ann.Call<bool>(nameof(MenuSide.Click), playOnline), "the menu's online button");
+
+        _room.RunUntil(() => _ann.Call<string>(nameof(MenuSide.Scene)) == "CharacterSelection" && _ann.Call<string>(nameof(MenuSide.Messages)) == lost,
+            "the character selection to say there is no connection");
+        Assert.False(_ann.Call<bool>(nameof(MenuSide.RunsServer)));
+        blocker.Dispose();
+        _room.RunUntil(() => _ann.Id != -1, "a connection once the port is free");
+        _room.RunFor(0.3f);
+
+        Assert.True(_ann.Call<bool>(nameof(MenuSide.RunsServer)));
+        Assert.Equal(lost + "\n" + back, _ann.Call<string>(nameof(MenuSide.Messages)));
+    }
+
     public static TheoryData<string, string> DebugStarts => new()
     {
         { "Lobby", LobbyRoom },
@@ -119,6 +140,33 @@ public sealed class OutOfTheBoxTests : IDisposable
         catch (SocketException)
         {
             return false;
+        }
+    }
+
+    /// <summary>Something on the port that is not a game server: it takes each connection and hangs up at once.</summary>
+    private sealed class PortBlocker : IDisposable
+    {
+        private readonly TcpListener _listener;
+
+        public PortBlocker(int port)
+        {
+            _listener = new TcpListener(IPAddress.Loopback, port);
+            _listener.Start();
+            _ = HangUpAsync();
+        }
+
+        public void Dispose() => _listener.Stop();
+
+        private async Task HangUpAsync()
+        {
+            try
+            {
+                while (true) (await _listener.AcceptTcpClientAsync()).Dispose();
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                // Stopped.
+            }
         }
     }
 

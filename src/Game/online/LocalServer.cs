@@ -53,7 +53,11 @@ public static class LocalServer
         {
             if (_stopped || Starter is null) return Task.FromResult(false);
             if (_running is not null) return Task.FromResult(true);
-            return _starting ??= StartOnceAsync(Starter, port);
+            if (_starting is { } under) return under;
+            // A start that ends at once (the port is taken) has cleared its own record already and is not kept.
+            var start = StartOnceAsync(Starter, port);
+            if (!start.IsCompleted) _starting = start;
+            return start;
         }
     }
 
