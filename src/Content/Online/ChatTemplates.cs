@@ -53,7 +53,7 @@ public static class ChatTemplates
         button.onClick.AddListener(chat._ShowDialogChat);
         UiParts.Label("Label", icon, Anchors.Centre, Vector2.Zero, new Vector2(90f, 70f), "T", 38);
 
-        var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(900f, 36f), "", 22);
+        var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(1100f, 36f), "", 22);
         status.gameObject.AddComponent<WebTestCanvas>()._Text = status;
         status.gameObject.AddComponent<ConnectionNotice>();
 
