@@ -49,16 +49,20 @@ public static class LocalServer
     /// </summary>
     public static Task<bool> StartAsync(int port)
     {
+        Func<int, Task<IAsyncDisposable?>> starter;
+        TaskCompletionSource<bool> start;
         lock (Gate)
         {
             if (_stopped || Starter is null) return Task.FromResult(false);
             if (_running is not null) return Task.FromResult(true);
             if (_starting is { } under) return under;
-            // A start that ends at once (the port is taken) has cleared its own record already and is not kept.
-            var start = StartOnceAsync(Starter, port);
-            if (!start.IsCompleted) _starting = start;
-            return start;
+            starter = Starter;
+            start = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+            _starting = start.Task;
         }
+        // The server comes up outside the lock: it takes a second or so, and nobody need wait for it but its callers.
+        _ = StartOnceAsync(starter, port, start);
+        return start.Task;
     }
 
     /// <summary>Stops this game's server for good, waiting a bounded time for it to let its players go.</summary>
@@ -78,7 +82,7 @@ public static class LocalServer
         if (!running.DisposeAsync().AsTask().Wait(StopWait)) Log.Warning("The game server of this game did not stop in time.");
     }
 
-    private static async Task<bool> StartOnceAsync(Func<int, Task<IAsyncDisposable?>> starter, int port)
+    private static async Task StartOnceAsync(Func<int, Task<IAsyncDisposable?>> starter, int port, TaskCompletionSource<bool> start)
     {
         IAsyncDisposable? server = null;
         var failed = false;
@@ -102,6 +106,6 @@ public static class LocalServer
         if (stopped && server is not null) await server.DisposeAsync().ConfigureAwait(false);
         // A taken port means another game of this machine was quicker: its server is the one to join.
         if (server is null && !failed) Log.Info(string.Create(CultureInfo.InvariantCulture, $"Port {port} is taken; joining the game server there."));
-        return !stopped && server is not null;
+        start.SetResult(!stopped && server is not null);
     }
 }

@@ -71,6 +71,22 @@ public class LocalServerTests : IDisposable
         Assert.False(await LocalServer.StartAsync(8081));
     }
 
+    [Fact]
+    public async Task Quitting_while_the_server_comes_up_stops_it_as_soon_as_it_is_up()
+    {
+        var comingUp = new TaskCompletionSource<IAsyncDisposable?>();
+        var server = new Server();
+        LocalServer.Starter = _ => comingUp.Task;
+        var start = LocalServer.StartAsync(8081);
+        _ = Task.Delay(100).ContinueWith(_ => comingUp.SetResult(server), TaskScheduler.Default);
+
+        LocalServer.Stop();
+
+        Assert.Equal(1, server.Stops);
+        Assert.False(await start);
+        Assert.False(LocalServer.Running);
+    }
+
     private sealed class Server : IAsyncDisposable
     {
         public int Stops { get; private set; }
