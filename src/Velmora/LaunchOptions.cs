@@ -97,14 +97,18 @@ public static class LaunchOptions
         Frames = Frames,
         ScreenshotPath = ScreenshotPath,
         Seed = Seed,
-        Started = ApplyDevice,
+        Started = Started,
     };
 
-    /// <summary>Tells the game which input branch to run: keys and mouse, or the touch HUD with the mouse as the finger.</summary>
-    private static void ApplyDevice()
+    /// <summary>
+    /// Tells the game which input branch to run (keys and mouse, or the touch HUD with the mouse as the finger), and
+    /// takes a debug start of the co-operative scenes online.
+    /// </summary>
+    private static void Started()
     {
         Game.Core.Velmora._Device = Device;
         Engine.Input.Input.simulateTouchWithMouse = Device == "mobile";
+        if (DebugStart) Content.Online.OnlineDebugStart.Prepare(Scene);
     }
 
     private static string? Set(Action apply)

@@ -22,4 +22,6 @@ if (LaunchOptions.UnknownScene() is { } unknown)
     Console.Error.WriteLine(unknown);
     return 2;
 }
+// With nobody answering on this machine, the game runs the server itself.
+Game.Online.LocalServer.Starter = GameServer.Hosting.BundledServer.TryStartAsync;
 return RaylibApp.Run(LaunchOptions.ToAppOptions());

@@ -6,7 +6,10 @@ using Game.Online;
 
 namespace Content.Levels;
 
-/// <summary>The character selection before the lobby: a row of characters, some waiting for an achievement.</summary>
+/// <summary>
+/// The character selection before the lobby: a row of characters, some waiting for an achievement; the player is told
+/// here already when the game finds no server.
+/// </summary>
 public static class CharacterSelectionScene
 {
     public const string Name = "CharacterSelection";
@@ -31,6 +34,7 @@ public static class CharacterSelectionScene
         var root = new GameObject("CharacterSelection");
         UiParts.Canvas(root, 10, takesPointers: true);
         var controller = root.AddComponent<DnControllerSkins>();
+        root.AddComponent<ConnectionNotice>();
         UiParts.Label("Title", root.transform, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(1400f, 120f), "Choose your character", 72);
         for (var i = 0; i < Characters.Length; i++)
         {

@@ -7,7 +7,7 @@ using Game.UI;
 namespace Content.Online;
 
 /// <summary>
-/// The chat on the HUD (the feed of lines, the chat icon and the connection's status line) and the history window
+/// The chat on the HUD (the feed of lines, the chat icon, the connection's status line and its notices) and the history window
 /// where the player reads every line of the session and writes his own.
 /// </summary>
 public static class ChatTemplates
@@ -53,8 +53,9 @@ public static class ChatTemplates
         button.onClick.AddListener(chat._ShowDialogChat);
         UiParts.Label("Label", icon, Anchors.Centre, Vector2.Zero, new Vector2(90f, 70f), "T", 38);
 
-        var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(900f, 36f), "", 22);
+        var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(1100f, 36f), "", 22);
         status.gameObject.AddComponent<WebTestCanvas>()._Text = status;
+        status.gameObject.AddComponent<ConnectionNotice>();
 
         if (hud.ContentPeoplesOnline is { } icons)
         {

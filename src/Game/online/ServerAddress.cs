@@ -17,6 +17,7 @@ public static class ServerAddress
         return IsLoopback(uri) ? null : $"plain ws:// is accepted only for a loopback address, not '{uri.Host}'; use wss://";
     }
 
-    private static bool IsLoopback(Uri uri) =>
+    /// <summary>The address names this machine.</summary>
+    public static bool IsLoopback(Uri uri) =>
         uri.IsLoopback || (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var ip) && IPAddress.IsLoopback(ip));
 }

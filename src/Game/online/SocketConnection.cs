@@ -19,6 +19,8 @@ internal sealed class SocketConnection(ClientWebSocket socket)
         Channel.CreateBounded<(byte[], TaskCompletionSource)>(new BoundedChannelOptions(QueueLimit) { SingleReader = true });
     private readonly CancellationTokenSource _stop = new();
 
+    public ClientWebSocket Socket => socket;
+
     public Task Send(byte[] frame)
     {
         var sent = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

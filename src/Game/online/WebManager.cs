@@ -85,7 +85,10 @@ public partial class WebManager : Behaviour
         _socketSend?.Invoke(data);
     }
 
-    /// <summary>Back to the state without an id; the wanted room stays, so the next connection asks for it again.</summary>
+    /// <summary>
+    /// Back to the state without an id; the wanted room stays, so the next connection asks for it again. The ping goes
+    /// too: it was measured on a connection that is gone.
+    /// </summary>
     public static void _ResetData()
     {
         lock (NetworkLock.Gate)
@@ -93,6 +96,8 @@ public partial class WebManager : Behaviour
             playerId = -1;
             _isLeader = false;
             _RoomReceived = "";
+            _PingEcho = false;
+            Ping = 0f;
         }
     }
 

@@ -23,6 +23,12 @@ public class WebSocketClient : Behaviour
     public static volatile bool _AppExit;
     /// <summary>The current socket; replaced at each attempt, cleared when closed.</summary>
     public static ClientWebSocket? ws;
+    /// <summary>An attempt failed or the connection closed; stays set until the game quits, read with the id.</summary>
+    public static volatile bool _Lost;
+
+    /// <summary>Where the connection stands, for what the player is shown.</summary>
+    public static ConnectionState State =>
+        WebManager.playerId != -1 ? ConnectionState.Connected : _Lost ? ConnectionState.Lost : ConnectionState.Connecting;
 
     public bool Init;
 
@@ -78,6 +84,7 @@ public class WebSocketClient : Behaviour
     public void OnClose()
     {
         Log.Info("WebSocket Disconnected!");
+        _Lost = true;
         WebManager._ResetData();
         if (!KeepsConnecting) return;
         var delay = _retryDelay;
@@ -87,17 +94,20 @@ public class WebSocketClient : Behaviour
 
     public void OnError(string text) => Log.Error("WebSocket error: " + text);
 
-    /// <summary>Closes the socket for good: no further connection is made in this process.</summary>
+    /// <summary>Closes the socket for good: no further connection is made in this process, and this game's server stops.</summary>
     public void CloseWebSocket()
     {
         // A duplicate that removes itself must not close the live client's socket.
         if (!Init) return;
         _AppExit = true;
         _stopped = true;
-        if (ws is null) return;
-        _connection?.Close();
-        ws = null;
-        Log.Info("WebSocket closed.");
+        if (ws is not null)
+        {
+            _connection?.Close();
+            ws = null;
+            Log.Info("WebSocket closed.");
+        }
+        LocalServer.Stop();
     }
 
     public override void OnApplicationQuit()
@@ -127,21 +137,10 @@ public class WebSocketClient : Behaviour
     {
         if (!KeepsConnecting) return;
         Log.Info("Connecting....");
-        var address = SetupWeb._Server;
-        var socket = new ClientWebSocket();
-        ws = socket;
-        var connection = new SocketConnection(socket);
-        using var invoker = new HttpMessageInvoker(new SocketsHttpHandler { SslOptions = TlsOptions(), ConnectTimeout = ConnectTimeout });
-        try
+        var configured = SetupWeb._Server;
+        var connection = await OpenAsync(configured).ConfigureAwait(false) ?? await OpenOnThisMachineAsync(configured).ConfigureAwait(false);
+        if (connection is null)
         {
-            if (ServerAddress.Problem(address) is { } problem) throw new ArgumentException(problem);
-            using var timeout = new CancellationTokenSource(ConnectTimeout);
-            await socket.ConnectAsync(new Uri(address), invoker, timeout.Token).ConfigureAwait(false);
-        }
-        catch (Exception e)
-        {
-            socket.Dispose();
-            OnError(Describe(e));
             OnClose();
             return;
         }
@@ -152,8 +151,46 @@ public class WebSocketClient : Behaviour
         if (!KeepsConnecting) connection.Close();
         await connection.RunAsync(OnMessage).ConfigureAwait(false);
         _connection = null;
-        if (ws == socket) ws = null;
+        if (ws == connection.Socket) ws = null;
         OnClose();
+    }
+
+    /// <summary>
+    /// The configured server is this machine's and did not answer: another game here may run one on the same port,
+    /// plain; when none does, this game starts one and joins it.
+    /// </summary>
+    private async Task<SocketConnection?> OpenOnThisMachineAsync(string configured)
+    {
+        if (LocalServer.PlainAddressFor(configured) is not { } plain || !KeepsConnecting) return null;
+        var address = plain.AbsoluteUri;
+        if (!LocalServer.Running && address != new Uri(configured).AbsoluteUri && await OpenAsync(address).ConfigureAwait(false) is { } other)
+            return other;
+        // Started here, or the port was taken by another game's server a moment ago: either way it answers there now.
+        await LocalServer.StartAsync(plain.Port).ConfigureAwait(false);
+        return await OpenAsync(address).ConfigureAwait(false);
+    }
+
+    /// <summary>One attempt at one address: the open connection, or null with the failure logged.</summary>
+    private async Task<SocketConnection?> OpenAsync(string address)
+    {
+        if (!KeepsConnecting) return null;
+        var socket = new ClientWebSocket();
+        ws = socket;
+        using var invoker = new HttpMessageInvoker(new SocketsHttpHandler { SslOptions = TlsOptions(), ConnectTimeout = ConnectTimeout });
+        try
+        {
+            if (ServerAddress.Problem(address) is { } problem) throw new ArgumentException(problem);
+            using var timeout = new CancellationTokenSource(ConnectTimeout);
+            await socket.ConnectAsync(new Uri(address), invoker, timeout.Token).ConfigureAwait(false);
+            return new SocketConnection(socket);
+        }
+        catch (Exception e)
+        {
+            socket.Dispose();
+            if (ws == socket) ws = null;
+            OnError(Describe(e));
+            return null;
+        }
     }
 
     /// <summary>

@@ -91,7 +91,16 @@ public sealed class GameServerHost : IAsyncDisposable
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             await handler.RunAsync(socket, lifetime.ApplicationStopping);
         });
-        await app.StartAsync(cancel).ConfigureAwait(false);
+        try
+        {
+            await app.StartAsync(cancel).ConfigureAwait(false);
+        }
+        catch
+        {
+            // A port that cannot be bound fails the start after the rooms are up: they must not stay behind.
+            await StopAsync(app).ConfigureAwait(false);
+            throw;
+        }
         var bound = new Uri(app.Services.GetRequiredService<Microsoft.AspNetCore.Hosting.Server.IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First());
         var address = new UriBuilder(bound) { Scheme = secure ? "wss" : "ws", Host = secure ? "localhost" : "127.0.0.1" }.Uri;
         app.Logger.LogInformation("Game server listening on {Address}{Cluster}", address,
@@ -102,11 +111,13 @@ public sealed class GameServerHost : IAsyncDisposable
     /// <summary>Runs until the process is asked to stop (Ctrl+C).</summary>
     public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
 
-    public async ValueTask DisposeAsync()
+    public ValueTask DisposeAsync() => new(StopAsync(_app));
+
+    private static async Task StopAsync(WebApplication app)
     {
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(15));
-        await _app.StopAsync(timeout.Token).ConfigureAwait(false);
-        await _app.DisposeAsync().ConfigureAwait(false);
+        await app.StopAsync(timeout.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
     }
 
     internal static int FreePort()

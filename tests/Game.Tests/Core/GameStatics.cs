@@ -27,7 +27,7 @@ public static class GameStatics
         typeof(Game.Bots.BotHelper), typeof(Game.Bots.ManagerBotsShooting), typeof(Game.Core.Save.SaveNotice),
         typeof(Game.Ads.ADSVelmora), typeof(Game.Ads.GiftVelmora), typeof(Game.Ads.GiftVelmoraCustom), typeof(Game.Ads.CanvasRate),
         typeof(Game.Ads.Sdk.AdSdk),
-        typeof(WebSocketClient), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel), typeof(CanvasDialogsHistory), typeof(SetupWeb),
+        typeof(WebSocketClient), typeof(LocalServer), typeof(ConnectionNotice), typeof(WebPlayersManager), typeof(WebBotsManager), typeof(WebObjectsManager), typeof(ChatPanel), typeof(CanvasDialogsHistory), typeof(SetupWeb),
         typeof(Engine.Platform.WallClock),
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
