@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using GameServer.Connections;
 using Wire;
 
 namespace Server.Tests;
@@ -14,6 +15,8 @@ public class HostilePeerTests(ServerFixture server) : IClassFixture<ServerFixtur
     public sealed record Room(RawPeer Leader, RawPeer Member, RawPeer Attacker);
 
     private sealed record Attack(Func<Room, Task> Run, Func<Room, Task> Check);
+
+    private static readonly System.Diagnostics.Stopwatch FloodStarted = new();
 
     private const string Marker = "{\"n\":\"Lea\",\"m\":\"still here\"}";
 
@@ -88,13 +91,15 @@ public class HostilePeerTests(ServerFixture server) : IClassFixture<ServerFixtur
         ["3,000-message flood"] = new(
             async room =>
             {
+                FloodStarted.Restart();
                 for (var i = 0; i < 3000; i++) await room.Attacker.SendJsonAsync(FrameType.Chat, "{\"n\":\"x\",\"m\":\"flood\"}");
             },
             room =>
             {
                 // The bucket lets a burst through and then a steady trickle; the rest never reaches the room.
                 var relayed = room.Member.All.Count(frame => frame[0] == FrameType.Chat && TextFrame.Read(frame).Contains("flood"));
-                Assert.InRange(relayed, 1, 3000 / 2);
+                var allowed = TokenBucket.Burst + TokenBucket.Rate * FloodStarted.Elapsed.TotalSeconds;
+                Assert.InRange(relayed, 1, Math.Min(2999, allowed));
                 return Task.CompletedTask;
             }),
         ["room name above 128 bytes"] = new(
