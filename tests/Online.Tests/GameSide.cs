@@ -157,6 +157,13 @@ public static class GameSide
         return panel?._Transform is { } lines ? string.Join('\n', lines.children.Select(c => c.GetComponent<ChatItem>()!._Text!.text)) : "";
     }
 
+    /// <summary>What waits for the main thread: "object states|drops|chat lines".</summary>
+    public static string Backlog()
+    {
+        lock (NetworkLock.Gate)
+            return WebObjectsManager.instance!.actionQueue.Count + "|" + WebPlayersManager.instance!.itemQueue.Count + "|" + ChatPanel.instance!.messageQueue.Count;
+    }
+
     public static string History() => string.Join('\n', CanvasDialogsHistory._History ?? []);
 
     public static bool ClockSynchronised()

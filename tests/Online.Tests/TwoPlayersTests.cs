@@ -67,6 +67,8 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
         Assert.Equal(2, _ann.Call<int>(nameof(GameSide.Count), "apple"));
         Assert.Equal("", _ann.Call<string>(nameof(GameSide.Bags)));
 
+        // A line shows the name Ann's client learnt for Bea's id, whatever name the line itself carries.
+        _room.RunUntil(() => Shown(_ann, _bea) is [_, "Bea", ..], "Bea's name on Ann's screen");
         _bea.Do(nameof(GameSide.Say), "  hello Ann  ");
         _room.RunUntil(() => _ann.Call<string>(nameof(GameSide.Feed)) == "Bea: hello Ann", "Bea's line in Ann's chat");
         Assert.Equal("Bea: hello Ann", _ann.Call<string>(nameof(GameSide.History)));

@@ -7,6 +7,8 @@ namespace Server.Tests;
 public sealed class CapturedLog : ILoggerProvider
 {
     public ConcurrentQueue<string> Lines { get; } = new();
+    /// <summary>Errors and everything logged with an exception: a peer's frame must never lead to one.</summary>
+    public ConcurrentQueue<string> Failures { get; } = new();
 
     public void Install(ILoggingBuilder logging)
     {
@@ -26,7 +28,11 @@ public sealed class CapturedLog : ILoggerProvider
 
         public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-            log.Lines.Enqueue(formatter(state, exception));
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        {
+            var line = formatter(state, exception);
+            log.Lines.Enqueue(line);
+            if (logLevel >= LogLevel.Error || exception is not null) log.Failures.Enqueue(line + " " + exception);
+        }
     }
 }

@@ -22,6 +22,8 @@ public class GameClientTests
         {
             await peer.JoinAsync(room);
             await peer.SendAsync(new PlayerState(150, 0, -20, 127, 12).ToFrame());
+            // A line shows the name the client knows for its sender, so the peer tells its name first, as a player does.
+            await peer.SendJsonAsync(FrameType.NickName, "{\"a\":\"s\",\"i\":0,\"n\":\"Ann\"}");
             await peer.SendJsonAsync(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"hello\"}");
 
             client.RunUntil(() => client.Players.players.ContainsKey(peer.Id) && (Game.UI.CanvasDialogsHistory._History?.Contains("Ann: hello") ?? false), "the peer");

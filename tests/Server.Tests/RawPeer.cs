@@ -18,6 +18,7 @@ public sealed class RawPeer : IAsyncDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly System.Collections.Concurrent.ConcurrentQueue<byte[]> _all = new();
     private Task _receiving = Task.CompletedTask;
+    private volatile bool _discarding;
 
     public int Id { get; private set; }
 
@@ -83,6 +84,9 @@ public sealed class RawPeer : IAsyncDisposable
         return found;
     }
 
+    /// <summary>From now on frames are read and thrown away, for a peer that only talks.</summary>
+    public void Discard() => _discarding = true;
+
     /// <summary>Starts reading a peer made with read = false; resolves when the server has ended the connection.</summary>
     public Task ReadUntilClosedAsync() => _receiving = ReceiveAllAsync();
 
@@ -95,6 +99,7 @@ public sealed class RawPeer : IAsyncDisposable
             {
                 var (outcome, frame) = await reader.ReadAsync(_stop.Token);
                 if (outcome != FrameReader.Outcome.Frame) break;
+                if (_discarding) continue;
                 _all.Enqueue(frame);
                 await _received.Writer.WriteAsync(frame);
             }

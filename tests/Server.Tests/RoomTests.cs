@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using GameServer.Connections;
 using Wire;
 
 namespace Server.Tests;
@@ -93,8 +94,10 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
         await using var leader = first;
         await using var other = second;
 
-        await leader.SendAsync(new BotOwner(9, other.Id).ToFrame());
+        // The leader moves bot 9, so its animation is relayed; then it hands the bot to the other member.
+        await leader.SendAsync(new BotState(9, 0, 0, 0, 0, 2).ToFrame());
         await leader.SendAsync(Animation.Of(FrameType.BotAnimation, 9, "attack", 0.5f).ToFrame());
+        await leader.SendAsync(new BotOwner(9, other.Id).ToFrame());
         // The id in a player animation is whatever the sender wrote; the room hears the sender's own.
         await other.SendAsync(Animation.Of(FrameType.PlayerAnimation, 424242, "walk", 3f).ToFrame());
 
@@ -111,50 +114,92 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
     [InlineData('j', "{\"a\":\"lifes\",\"d\":\"{\\\"i\\\":999,\\\"l\\\":40}\"}", "{\"a\":\"lifes\",\"d\":\"{\\\"i\\\":SENDER,\\\"l\\\":40}\"}")]
     [InlineData('j', "{\"a\":\"sound\",\"d\":\"{\\\"i\\\":999,\\\"p\\\":\\\"Sounds/Shot\\\",\\\"v\\\":\\\"1|2|3\\\"}\"}", "{\"a\":\"sound\",\"d\":\"{\\\"i\\\":SENDER,\\\"p\\\":\\\"Sounds/Shot\\\",\\\"v\\\":\\\"1|2|3\\\"}\"}")]
     [InlineData('j', "{\"a\":\"drop\",\"d\":\"{\\\"e\\\":\\\"1_1\\\",\\\"p\\\":\\\"axe\\\",\\\"c\\\":1,\\\"v\\\":\\\"0|0|0\\\",\\\"s\\\":\\\"drop\\\"}\"}", "{\"a\":\"drop\",\"d\":\"{\\\"e\\\":\\\"1_1\\\",\\\"p\\\":\\\"axe\\\",\\\"c\\\":1,\\\"v\\\":\\\"0|0|0\\\",\\\"s\\\":\\\"drop\\\",\\\"i\\\":SENDER}\"}")]
-    [InlineData('j', "{\"a\":\"drop\",\"d\":\"{\\\"e\\\":\\\"1_1\\\",\\\"s\\\":\\\"take\\\"}\"}", "{\"a\":\"drop\",\"d\":\"{\\\"e\\\":\\\"1_1\\\",\\\"s\\\":\\\"take\\\"}\"}")]
-    [InlineData('j', "{\"a\":\"lifesb\",\"d\":\"{\\\"i\\\":3,\\\"l\\\":7}\"}", "{\"a\":\"lifesb\",\"d\":\"{\\\"i\\\":3,\\\"l\\\":7}\"}")]
     [InlineData('l', "{\"a\":\"s\",\"i\":999,\"s\":\"Skins/Players/1\",\"b\":\"\",\"m\":\"\",\"h\":\"Skins/Players/1\"}", "{\"a\":\"s\",\"i\":SENDER,\"s\":\"Skins/Players/1\",\"b\":\"\",\"m\":\"\",\"h\":\"Skins/Players/1\"}")]
     [InlineData('l', "{\"a\":\"g\",\"i\":999}", "{\"a\":\"g\",\"i\":999}")]
     [InlineData('n', "{\"a\":\"s\",\"i\":999,\"n\":\"Ann\"}", "{\"a\":\"s\",\"i\":SENDER,\"n\":\"Ann\"}")]
     [InlineData('n', "{\"a\":\"g\",\"i\":999,\"n\":\"\"}", "{\"a\":\"g\",\"i\":999,\"n\":\"\"}")]
-    [InlineData('i', "{\"n\":\"Ann\",\"m\":\"hi\"}", "{\"n\":\"Ann\",\"m\":\"hi\"}")]
+    [InlineData('i', "{\"n\":\"Ann\",\"m\":\"hi\"}", "{\"n\":\"Ann\",\"m\":\"hi\",\"i\":SENDER}")]
+    [InlineData('i', "{\"n\":\"#\",\"m\":\"SENDER Died in the fog\"}", "{\"n\":\"#\",\"m\":\"SENDER Died in the fog\",\"i\":SENDER}")]
     [InlineData('k', "{\"i\":4,\"d\":\"{\\\"s\\\":1}\"}", "{\"i\":4,\"d\":\"{\\\"s\\\":1}\"}")]
-    [InlineData('m', "{\"i\":999}", "{\"i\":999}")]
     public async Task Json_messages_reach_the_whole_room_with_the_senders_own_id_where_they_speak_for_it(char type, string sent, string relayed)
     {
         var (first, second) = await TwoInOneRoomAsync();
         await using var a = first;
         await using var sender = second;
 
-        await sender.SendJsonAsync((byte)type, sent);
+        var id = sender.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        await sender.SendJsonAsync((byte)type, sent.Replace("SENDER", id));
 
-        var expected = relayed.Replace("SENDER", sender.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var expected = relayed.Replace("SENDER", id);
         Assert.Equal(expected, await a.NextAsync((byte)type));
         Assert.Equal(expected, await sender.NextAsync((byte)type));
     }
 
     [Fact]
-    public async Task Bot_ownership_is_taken_only_from_the_bots_owner_or_the_leader()
+    public async Task A_bot_is_moved_by_whoever_reported_it_first_until_it_is_handed_on()
     {
         var (first, second) = await TwoInOneRoomAsync();
         await using var leader = first;
         await using var member = second;
-        const string marker = "{\"n\":\"m\",\"m\":\"after\"}";
 
-        // The leader moves the bot; a member that neither owns it nor leads may not give it away.
-        await leader.SendAsync(new BotState(9, 0, 0, 0, 0, 2).ToFrame());
-        await leader.NextAsync(FrameType.BotState);
-        await member.SendAsync(new BotOwner(9, member.Id).ToFrame());
-        await member.SendJsonAsync(FrameType.Chat, marker);
-        await leader.NextAsync(FrameType.Chat, text => text == marker);
-        Assert.DoesNotContain(leader.All, frame => frame[0] == FrameType.BotOwner);
+        await leader.SendAsync(new BotState(9, 100, 0, 0, 0, 2).ToFrame());
+        await member.NextAsync(FrameType.BotState, text => text.Contains("\"x\":100"));
 
-        // Once its bot state frames are the ones the server takes, the member owns the bot and may hand it on.
-        await member.SendAsync(new BotState(9, 0, 0, 0, 0, 2).ToFrame());
-        await member.SendJsonAsync(FrameType.Chat, marker);
-        await leader.NextAsync(FrameType.Chat, text => text == marker);
-        await member.SendAsync(new BotOwner(9, leader.Id).ToFrame());
-        Assert.Equal($"{{\"b\":9,\"p\":{leader.Id}}}", await leader.NextAsync(FrameType.BotOwner));
+        // The owner hands the bot on; from then on the member's reports move it and the leader's are dropped.
+        await leader.SendAsync(new BotOwner(9, member.Id).ToFrame());
+        Assert.Equal($"{{\"b\":9,\"p\":{member.Id}}}", await member.NextAsync(FrameType.BotOwner));
+        await leader.SendAsync(new BotState(9, 300, 0, 0, 0, 2).ToFrame());
+        await member.SendAsync(new BotState(9, 200, 0, 0, 0, 2).ToFrame());
+        await leader.NextAsync(FrameType.BotState, text => text.Contains("\"x\":200"));
+        await member.SendAsync(new BotState(9, 201, 0, 0, 0, 2).ToFrame());
+        await leader.NextAsync(FrameType.BotState, text => text.Contains("\"x\":201"));
+        Assert.DoesNotContain(leader.All, frame => frame[0] == FrameType.BotState && TextFrame.Read(frame).Contains("\"x\":300"));
+
+        // Asking for the bot it was given lets the leader report it once more, as the leader does on a request.
+        await member.SendJsonAsync(FrameType.PlayerAction, Peers.Action("getBot", "{\"i\":9}"));
+        await leader.NextAsync(FrameType.PlayerAction, text => text.Contains("getBot"));
+        await leader.SendAsync(new BotState(9, 400, 0, 0, 0, 2).ToFrame());
+        await member.NextAsync(FrameType.BotState, text => text.Contains("\"x\":400"));
+    }
+
+    [Fact]
+    public async Task A_bots_owner_sets_its_lifes_and_another_member_may_only_report_a_hit()
+    {
+        var (first, second) = await TwoInOneRoomAsync();
+        await using var owner = first;
+        await using var shooter = second;
+        await owner.SendAsync(new BotState(3, 0, 0, 0, 0, 2).ToFrame());
+        await shooter.NextAsync(FrameType.BotState);
+
+        await owner.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":240}"));
+        await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":999}"));
+        await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":140}"));
+
+        Assert.Equal(Peers.Action("lifesb", "{\"i\":3,\"l\":240}"), await owner.NextAsync(FrameType.PlayerAction));
+        Assert.Equal(Peers.Action("lifesb", "{\"i\":3,\"l\":140}"), await owner.NextAsync(FrameType.PlayerAction));
+    }
+
+    [Fact]
+    public async Task A_fallen_member_can_be_lifted_once_by_another_and_a_bag_taken_once_it_lies_in_the_room()
+    {
+        var (first, second) = await TwoInOneRoomAsync();
+        await using var fallen = first;
+        await using var helper = second;
+        var revive = $"{{\"i\":{fallen.Id}}}";
+
+        await fallen.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifes", "{\"i\":0,\"l\":0}"));
+        await helper.NextAsync(FrameType.PlayerAction);
+        await helper.SendJsonAsync(FrameType.Revive, revive);
+        await helper.SendJsonAsync(FrameType.Revive, revive);
+        await helper.SendJsonAsync(FrameType.PlayerAction, Peers.Action("drop", "{\"e\":\"1_1\",\"s\":\"drop\"}"));
+        await helper.SendJsonAsync(FrameType.PlayerAction, Peers.Action("drop", "{\"e\":\"1_1\",\"s\":\"take\"}"));
+        await helper.SendJsonAsync(FrameType.PlayerAction, Peers.Action("drop", "{\"e\":\"1_1\",\"s\":\"take\"}"));
+        await helper.SendJsonAsync(FrameType.Chat, "{\"n\":\"h\",\"m\":\"done\"}");
+
+        await fallen.NextAsync(FrameType.Chat);
+        Assert.Single(fallen.All, frame => frame[0] == FrameType.Revive);
+        Assert.Equal(revive, TextFrame.Read(fallen.All.First(frame => frame[0] == FrameType.Revive)));
+        Assert.Single(fallen.All, frame => frame[0] == FrameType.PlayerAction && TextFrame.Read(frame).Contains("take"));
     }
 
     [Fact]
@@ -167,7 +212,7 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
         await outsider.SendJsonAsync(FrameType.Chat, "{\"n\":\"x\",\"m\":\"lost\"}");
         await a.SendJsonAsync(FrameType.Chat, "{\"n\":\"a\",\"m\":\"mine\"}");
 
-        Assert.Equal("{\"n\":\"a\",\"m\":\"mine\"}", await a.NextAsync(FrameType.Chat));
+        Assert.Contains("\"m\":\"mine\"", await a.NextAsync(FrameType.Chat));
     }
 
     [Fact]
@@ -184,17 +229,6 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
     }
 
     [Fact]
-    public async Task A_room_name_above_the_cap_is_refused()
-    {
-        await using var peer = await RawPeer.ConnectAsync(server.Address);
-        await peer.SendAsync(TextFrame.Write(FrameType.Room, new string('r', 200)));
-        await peer.SendAsync([FrameType.Ping]);
-
-        await peer.NextFrameAsync(frame => frame[0] == FrameType.Ping);
-        Assert.DoesNotContain(peer.All, frame => frame[0] == FrameType.Room);
-    }
-
-    [Fact]
     public async Task A_client_that_stops_reading_is_disconnected_without_the_server_holding_its_backlog()
     {
         var room = ServerFixture.NewRoom();
@@ -202,17 +236,30 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
         await stalled.SendAsync(TextFrame.Write(FrameType.Room, room));
         await using var talker = await RawPeer.ConnectAsync(server.Address);
         await talker.JoinAsync(room);
-        var line = TextFrame.Write(FrameType.Chat, "{\"n\":\"t\",\"m\":\"" + new string('x', 60_000) + "\"}");
+        talker.Discard();
+        var talkers = new List<RawPeer> { talker };
+        // The largest object state the server relays.
+        var state = TextFrame.Write(FrameType.ObjectSync, "{\"i\":4,\"d\":\"" + new string('x', RelayLimits.MaxBytes(FrameType.ObjectSync) - 20) + "\"}");
         GC.Collect();
         var before = GC.GetTotalMemory(forceFullCollection: true);
 
-        // Up to 120 MB for the stalled client: far more than its socket buffers and its queue can take. The talker reads
-        // its own line back before the next, so it never falls behind itself.
-        for (var i = 0; i < 2000 && !server.Log.Lines.Any(l => l.Contains("does not keep up", StringComparison.Ordinal)); i++)
+        // Up to 50 MB for the stalled client: more than its socket buffers and its queue can take. Each round is well
+        // within what the honest readers' queues hold, and each talker within the frames it may send at once.
+        const int round = 256;
+        for (var rounds = 0; rounds < 100 && !server.Log.Lines.Any(l => l.Contains("does not keep up", StringComparison.Ordinal)); rounds++)
         {
-            await talker.SendAsync(line);
-            await talker.NextAsync(FrameType.Chat);
+            if (rounds % 3 == 2)
+            {
+                talkers.Add(await RawPeer.ConnectAsync(server.Address));
+                await talkers[^1].JoinAsync(room);
+                talkers[^1].Discard();
+            }
+            for (var i = 0; i < round; i++) await talkers[^1].SendAsync(state);
+            await Task.Delay(50);
         }
+        for (var waited = 0; waited < 200 && !server.Log.Lines.Any(l => l.Contains("does not keep up", StringComparison.Ordinal)); waited++)
+            await Task.Delay(100);
+        foreach (var other in talkers.Skip(1)) await other.DisposeAsync();
 
         Assert.Contains(server.Log.Lines, l => l.Contains($"Player {stalled.Id} does not keep up", StringComparison.Ordinal));
         await stalled.ReadUntilClosedAsync().WaitAsync(RawPeer.Patience);

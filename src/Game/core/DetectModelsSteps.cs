@@ -26,7 +26,10 @@ public class DetectModelsSteps : Behaviour
     public int currentModelIndex;
     public RaycastHit hit;
     public int layerMask;
-    public readonly Queue<Item> itemQueue = new();
+    /// <summary>Sounds waiting to be made; they play one a frame, and while no model walks none plays, so only the latest are worth keeping.</summary>
+    public const int SoundQueueLimit = 32;
+
+    public readonly HandOffQueue<Item> itemQueue = new(SoundQueueLimit, null);
 
     public void _Initialization()
     {

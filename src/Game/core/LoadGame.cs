@@ -28,7 +28,7 @@ public class LoadGame : Behaviour
         Velmora._openedWindows = new List<GameObject>();
         Velmora._changeLevelUp = true;
         Dialogs._isShowDialog = false;
-        ObjectId._ObjectIdDict = new Dictionary<int, GameObject>();
+        ObjectId.Renew();
 
         // Loaded directly by path: the scene's registry cache is for sounds and effects.
         InstantiateTemplate("Engine/LoadWorld/CanvasControll");

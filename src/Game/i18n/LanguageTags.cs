@@ -23,6 +23,9 @@ public static class LanguageTags
         ["Italian"] = "it",
     };
 
+    /// <summary>Every language the tables are written in.</summary>
+    public static IEnumerable<string> Languages => Tags.Keys;
+
     /// <summary>The tag of a table language; English's for any name without a table, whose texts are English.</summary>
     public static string Of(string language) => Tags.GetValueOrDefault(language, "en");
 }

@@ -4,7 +4,7 @@ namespace Game.I18n;
 public class Translate : Behaviour
 {
     public const int Size = 201;
-    private const string Table = "game";
+    public const string Table = "game";
 
     /// <summary>Empty until the first scene start fills it.</summary>
     public static List<string> _Translate = new();

@@ -12,6 +12,7 @@ public class ObjectId : Behaviour
     /// <summary>The object-sync message (the character 'k').</summary>
     public const byte SyncType = 107;
 
+    /// <summary>Written on the main thread under the network lock, so the socket thread may ask which ids exist.</summary>
     public static Dictionary<int, GameObject> _ObjectIdDict = new();
     /// <summary>Highest id registered so far in the process; scene changes keep it.</summary>
     public static int _maxId;
@@ -25,7 +26,7 @@ public class ObjectId : Behaviour
             Log.Error("Объект с таким _id уже существует: " + _id, gameObject);
             return;
         }
-        _ObjectIdDict[_id] = gameObject;
+        lock (NetworkLock.Gate) _ObjectIdDict[_id] = gameObject;
         _maxId = Math.Max(_maxId, _id);
     }
 
@@ -44,7 +45,18 @@ public class ObjectId : Behaviour
 
     public static void RemoveObjectById(int id)
     {
-        if (!_ObjectIdDict.Remove(id)) Log.Warning("Объект с _id " + id + " не существует в словаре.");
+        bool removed;
+        lock (NetworkLock.Gate) removed = _ObjectIdDict.Remove(id);
+        if (!removed) Log.Warning("Объект с _id " + id + " не существует в словаре.");
+    }
+
+    /// <summary>Whether an object of this scene has the id; the caller holds the network lock.</summary>
+    public static bool IsRegistered(int id) => _ObjectIdDict.ContainsKey(id);
+
+    /// <summary>Starts the next game scene's registry.</summary>
+    public static void Renew()
+    {
+        lock (NetworkLock.Gate) _ObjectIdDict = new Dictionary<int, GameObject>();
     }
 
     public static int GetFreeId() => ++_maxId;

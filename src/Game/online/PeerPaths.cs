@@ -20,8 +20,13 @@ public static class PeerPaths
 
     public static bool IsBody(string path) => path == "" || Inside(path, Bodies);
 
+    /// <summary>The longest resource path of the game, with room to spare.</summary>
+    public const int MaxLength = 128;
+
     private static bool Inside(string path, string[] folders) =>
-        folders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))
+        path.Length <= MaxLength
+        && !path.Any(char.IsControl)
+        && folders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))
         && !path.Split('/').Contains("..")
         && path.IndexOf('\\') < 0;
 }

@@ -198,7 +198,7 @@ public partial class WebManager
     {
         using var json = JsonFields.Parse(data);
         _RoomReceived = JsonFields.Text(json.RootElement, "room");
-        Log.Info("Room: " + _RoomReceived);
+        Log.Info("Room: " + PeerText.ForLog(_RoomReceived));
     }
 
     public static void _GetData104(byte[] data)
@@ -212,7 +212,9 @@ public partial class WebManager
     {
         if (ChatPanel.instance is not { } chat) return;
         using var json = JsonFields.Parse(data);
-        chat._AddMessage(JsonFields.Text(json.RootElement, "n") + ": " + JsonFields.Text(json.RootElement, "m"));
+        var line = json.RootElement;
+        chat._AddMessage(new IncomingChat(JsonFields.Int(line, "i"), ChatLine.Cut(JsonFields.Text(line, "n"), ChatLine.MaxName),
+            ChatLine.Cut(JsonFields.Text(line, "m"), ChatLine.MaxText)));
     }
 
     public static void _GetData106(byte[] data)
@@ -246,7 +248,7 @@ public partial class WebManager
                 if (id == playerId) break;
                 if (!PeerPaths.IsSound(sound))
                 {
-                    Log.Warning("A relayed sound outside \"Sounds/\" was ignored: " + sound);
+                    Log.Warning("A relayed sound outside \"Sounds/\" was ignored: " + PeerText.ForLog(sound));
                     break;
                 }
                 DetectModelsSteps.instance?.AddItem(sound, JsonFields.Text(inner, "v"));
@@ -268,8 +270,9 @@ public partial class WebManager
     public static void _GetData107(byte[] data)
     {
         var text = TextFrame.Read(data);
-        using (JsonDocument.Parse(text)) { }
-        WebObjectsManager.instance?._AddMessage(text);
+        int id;
+        using (var json = JsonDocument.Parse(text)) id = JsonFields.Int(json.RootElement, "i");
+        WebObjectsManager.instance?._AddMessage(id, text);
     }
 
     /// <summary>
@@ -330,7 +333,7 @@ public partial class WebManager
                 break;
             case "s":
                 if (WebPlayersManager.instance is not { } manager) break;
-                var name = JsonFields.Text(message, "n");
+                var name = ChatText.Plain(TextElements.Truncate(JsonFields.Text(message, "n"), UI.CanvasSetup.NameLimit));
                 UpdatePlayer(manager, id, update =>
                 {
                     update._NickName = name;

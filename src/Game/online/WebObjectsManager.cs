@@ -4,30 +4,49 @@ using Wire;
 namespace Game.Online;
 
 /// <summary>
-/// The queue of object states other players sent, and their application on the main thread: one state a frame, handed
-/// to the object registered under the envelope's id.
+/// The object states other players sent, and their application on the main thread. Only states for objects of this
+/// scene are kept, the latest one per object, and every frame applies up to <see cref="StatesPerFrame"/> of them, so no
+/// burst from a peer can hold up the others' states.
 /// </summary>
 public class WebObjectsManager : Behaviour
 {
+    /// <summary>A scene has a few dozen shared objects: a frame catches up with all of them in a frame or two.</summary>
+    public const int StatesPerFrame = 32;
+
     public static WebObjectsManager? instance;
 
-    public Queue<string> actionQueue = new();
+    public readonly LatestStates actionQueue = new();
+    private bool _unknownWarned;
 
     public override void Awake() => NetworkLock.Claim(ref instance, this);
 
     public override void OnDestroy() => NetworkLock.Release(ref instance, this);
 
-    public void _AddMessage(string message)
+    /// <summary>Keeps the state for its object; one for an object this scene does not have is dropped (socket thread).</summary>
+    public void _AddMessage(int id, string message)
     {
-        lock (NetworkLock.Gate) actionQueue.Enqueue(message);
+        lock (NetworkLock.Gate)
+        {
+            if (ObjectId.IsRegistered(id))
+            {
+                actionQueue.Put(id, message);
+                return;
+            }
+            // A peer can name any id any number of times; the log hears of it once.
+            if (!_unknownWarned) Log.Warning("Объект с _id " + id + " не найден.");
+            _unknownWarned = true;
+        }
     }
 
     public override void Update()
     {
-        string? message;
-        lock (NetworkLock.Gate)
-            if (!actionQueue.TryDequeue(out message)) return;
-        Apply(message);
+        for (var applied = 0; applied < StatesPerFrame; applied++)
+        {
+            string message;
+            lock (NetworkLock.Gate)
+                if (!actionQueue.TryTake(out message)) return;
+            Apply(message);
+        }
     }
 
     /// <summary>

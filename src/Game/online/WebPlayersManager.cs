@@ -26,7 +26,12 @@ public class WebPlayersManager : Behaviour
     public Dictionary<int, PlayerOnlineUpdate> playersUpdate = new();
     public string playerPrefab = PlayerTemplate;
     public int countPlayersOnline = -1;
-    public Queue<ItemDrop> itemQueue = new();
+    /// <summary>Drops and takes waiting for the main thread; a room drops a few bags a minute.</summary>
+    public const int DropQueueLimit = 256;
+    /// <summary>Bags made or removed in one frame at most.</summary>
+    public const int DropsPerFrame = 8;
+
+    public readonly HandOffQueue<ItemDrop> itemQueue = new(DropQueueLimit, "dropped or taken bags");
     public Dictionary<string, GameObject> itemsDictionary = new();
 
     private readonly List<int> _ids = new();
@@ -94,7 +99,7 @@ public class WebPlayersManager : Behaviour
                 count = _ids.Count;
             }
         }
-        ApplyOneDrop();
+        ApplyDrops();
         ShowCount(count);
     }
 
@@ -217,13 +222,16 @@ public class WebPlayersManager : Behaviour
         online._CreateObjectToUpPlayer();
     }
 
-    private void ApplyOneDrop()
+    private void ApplyDrops()
     {
-        ItemDrop? drop;
-        lock (NetworkLock.Gate)
-            if (!itemQueue.TryDequeue(out drop)) return;
-        if (drop.actionDrop) CreateBag(drop);
-        else RemoveBag(drop.idDrop);
+        for (var applied = 0; applied < DropsPerFrame; applied++)
+        {
+            ItemDrop? drop;
+            lock (NetworkLock.Gate)
+                if (!itemQueue.TryDequeue(out drop)) return;
+            if (drop.actionDrop) CreateBag(drop);
+            else RemoveBag(drop.idDrop);
+        }
     }
 
     private void CreateBag(ItemDrop drop)
@@ -246,10 +254,10 @@ public class WebPlayersManager : Behaviour
 
     private void RemoveBag(string idDrop)
     {
-        Log.Info("Удаляем: " + idDrop);
+        Log.Info("Удаляем: " + PeerText.ForLog(idDrop));
         if (itemsDictionary.Remove(idDrop, out var bag))
         {
-            Log.Info("Найден - Удаляем: " + idDrop);
+            Log.Info("Найден - Удаляем: " + PeerText.ForLog(idDrop));
             if (bag.Alive())
             {
                 bag.SetActive(false);
@@ -258,7 +266,7 @@ public class WebPlayersManager : Behaviour
         }
         else
         {
-            Log.Info("НЕ Найден - Удаляем: " + idDrop);
+            Log.Info("НЕ Найден - Удаляем: " + PeerText.ForLog(idDrop));
         }
     }
 

@@ -72,7 +72,7 @@ public class WebSocketClient : Behaviour
             }
             catch (Exception e)
             {
-                Log.Error("An error occurred while processing the message: " + e.Message);
+                Log.Error("An error occurred while processing the message: " + PeerText.ForLog(e.Message));
             }
         }
     }

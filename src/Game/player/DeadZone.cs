@@ -39,7 +39,7 @@ public class DeadZone : Behaviour
         yield return null;
         if (Velmora._Lifes <= 0)
         {
-            SceneChange.To(PlayerDeath.GameOverScene, GameOverDelay);
+            SceneChange.Soon(PlayerDeath.GameOverScene, GameOverDelay);
             yield break;
         }
         PlayerTemplates.Spawn(PlayerDeath.LifeLostWindow);

@@ -14,7 +14,7 @@ public static class PlayerDeath
     /// <summary>Seconds between a death by lost health and the game-over load when no lives are left.</summary>
     public const float GameOverDelay = 1f;
 
-    /// <summary>Runs the death; true when no lives are left and the game-over scene is on its way.</summary>
+    /// <summary>Runs the death; true when no lives are left and the game-over scene is on its way (after a change already under way).</summary>
     public static bool Die(float gameOverDelay)
     {
         Velmora._StatePlayer = StatePlayerConst._Death;
@@ -24,7 +24,7 @@ public static class PlayerDeath
         Velmora._FPSController?._SetSpawn();
         if (Velmora._Lifes <= 0)
         {
-            SceneChange.To(GameOverScene, gameOverDelay);
+            SceneChange.Soon(GameOverScene, gameOverDelay);
             return true;
         }
         PlayerTemplates.Spawn(LifeLostWindow);

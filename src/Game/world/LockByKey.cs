@@ -71,7 +71,7 @@ public class LockByKey : interactableObject, WebSyncData
     {
         if (!TryReadState(Data, out var state))
         {
-            Log.Warning($"Lock state ignored, not a JSON object: {Data}", this);
+            Log.Warning($"Lock state ignored, not a JSON object: {PeerText.ForLog(Data)}", this);
             return;
         }
         _State = state;

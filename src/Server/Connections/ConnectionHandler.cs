@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
 using GameServer.Rooms;
@@ -14,6 +15,8 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
 {
     /// <summary>Room names are the game's own short texts; a longer one is refused.</summary>
     public const int MaxRoomNameBytes = 128;
+    /// <summary>The close reason a client gets for a room name above the cap: it could never be confirmed.</summary>
+    public const string RoomNameRefusal = "room name too long";
 
     public async Task RunAsync(WebSocket socket, CancellationToken stopping)
     {
@@ -43,6 +46,8 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
     private async Task ReceiveAsync(ClientConnection connection, WebSocket socket, Task pump)
     {
         var reader = new FrameReader(socket);
+        var warnings = new PeerWarnings(connection.PlayerId, logger);
+        var bucket = new TokenBucket();
         while (true)
         {
             var (outcome, frame) = await reader.ReadAsync(connection.Closing);
@@ -53,11 +58,31 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
                 await connection.CloseAsync(WebSocketCloseStatus.MessageTooBig, "frame too large", pump);
                 return;
             }
-            if (frame.Length > 0) await HandleAsync(connection, frame);
+            if (frame.Length == 0) continue;
+            if (!bucket.TryTake())
+            {
+                warnings.Once("more frames a second than the game sends");
+                continue;
+            }
+            if (frame[0] == FrameType.Room && frame.Length - 1 > MaxRoomNameBytes)
+            {
+                logger.LogWarning("Player {Player} asked for a room name of {Length} bytes and is disconnected", connection.PlayerId, frame.Length - 1);
+                await connection.CloseAsync(WebSocketCloseStatus.PolicyViolation, RoomNameRefusal, pump);
+                return;
+            }
+            try
+            {
+                await HandleAsync(connection, frame, warnings);
+            }
+            catch (Exception e) when (e is not OperationCanceledException)
+            {
+                // One frame the server cannot make sense of costs that frame, never the connection.
+                warnings.Once("a frame of type " + frame[0].ToString(CultureInfo.InvariantCulture) + " that could not be handled (" + e.GetType().Name + ")");
+            }
         }
     }
 
-    private async Task HandleAsync(ClientConnection connection, byte[] frame)
+    private async Task HandleAsync(ClientConnection connection, byte[] frame, PeerWarnings warnings)
     {
         var room = connection.Room == "" ? null : grains.GetGrain<IRoomGrain>(connection.Room);
         var sender = connection.PlayerId;
@@ -73,10 +98,10 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
                 _ = room?.BotOwner(sender, frame);
                 break;
             case FrameType.BotAnimation when Animation.TryRead(frame, out var bot):
-                _ = room?.Broadcast(sender, ServerJson.Animation(bot));
+                _ = room?.Relay(sender, new RoomMessage(RoomRule.BotOwner, ServerJson.Animation(bot), bot.Id));
                 break;
             case FrameType.PlayerAnimation when Animation.TryRead(frame, out var player):
-                _ = room?.Broadcast(sender, Stamping.PlayerAnimation(player, sender));
+                _ = room?.Relay(sender, RoomMessage.ToEveryone(Stamping.PlayerAnimation(player, sender)));
                 break;
             case FrameType.Room:
                 await MoveAsync(connection, frame);
@@ -87,8 +112,9 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
             case FrameType.Ping:
                 connection.Deliver([FrameType.Ping]);
                 break;
-            case var type when FrameType.IsRelayed(type):
-                if (room is not null && Stamping.Stamp(frame, sender) is { } relayed) _ = room.Broadcast(sender, relayed);
+            case var type when FrameType.IsRelayed(type) && room is not null:
+                if (Stamping.Stamp(frame, sender, out var refusal) is { } message) _ = room.Relay(sender, message);
+                else warnings.Once(refusal);
                 break;
         }
     }
@@ -96,11 +122,6 @@ public sealed class ConnectionHandler(IPlayerIds ids, RoomGateway gateway, IGrai
     /// <summary>Leaves the old room, joins the new one and only then confirms; asking again for the current room just confirms.</summary>
     private async Task MoveAsync(ClientConnection connection, byte[] frame)
     {
-        if (frame.Length - 1 > MaxRoomNameBytes)
-        {
-            logger.LogWarning("Player {Player} asked for a room name of {Length} bytes; refused", connection.PlayerId, frame.Length - 1);
-            return;
-        }
         var name = Encoding.UTF8.GetString(frame, 1, frame.Length - 1);
         if (name != connection.Room)
         {

@@ -22,7 +22,7 @@ public interface IRoomGrain : IGrainWithStringKey
     [OneWay, Alias("player")]
     Task PlayerState(int playerId, byte[] frame);
 
-    /// <summary>A 15-byte bot state frame; its sender becomes the bot's owner.</summary>
+    /// <summary>A 15-byte bot state frame, taken from the bot's owner; the first member to report a bot owns it.</summary>
     [OneWay, Alias("bot")]
     Task BotState(int playerId, byte[] frame);
 
@@ -30,9 +30,9 @@ public interface IRoomGrain : IGrainWithStringKey
     [OneWay, Alias("owner")]
     Task BotOwner(int playerId, byte[] frame);
 
-    /// <summary>A frame for every member, its sender included.</summary>
-    [OneWay, Alias("broadcast")]
-    Task Broadcast(int playerId, byte[] frame);
+    /// <summary>A frame for every member, its sender included, once the message's rule allows it.</summary>
+    [OneWay, Alias("relay")]
+    Task Relay(int playerId, RoomMessage message);
 
     /// <summary>A gateway says it still holds these members; members of a gateway that stops saying so are dropped.</summary>
     [OneWay, Alias("keep")]

@@ -15,11 +15,18 @@ public sealed class RoomGrain(ILogger<RoomGrain> logger) : Grain, IRoomGrain
     public const long SilentAfterMs = 3000;
     /// <summary>Members of a server process that stopped vouching for them for this long are dropped.</summary>
     public const long GatewayLostAfterMs = 10_000;
+    /// <summary>Bots one room keeps track of; a level has a few dozen, so more is a peer inventing ids.</summary>
+    public const int MaxBots = 1024;
+    /// <summary>Bags lying in one room that the room remembers, for the same reason.</summary>
+    public const int MaxBags = 4096;
 
     private readonly Dictionary<int, (IRoomObserver Gateway, long Order)> _members = new();
     private readonly Dictionary<IRoomObserver, long> _gateways = new();
     private readonly Dictionary<int, (PlayerState State, long HeardAt)> _players = new();
-    private readonly Dictionary<int, (BotState State, int Owner, long HeardAt)> _bots = new();
+    private readonly Dictionary<int, (BotState State, long HeardAt)> _bots = new();
+    private readonly RoomBots _owners = new(MaxBots);
+    private readonly Dictionary<int, int> _lifes = new();
+    private readonly HashSet<string> _bags = new(StringComparer.Ordinal);
     private long _joined;
     private int _leader = -1;
     private IGrainTimer? _timer;
@@ -51,24 +58,53 @@ public sealed class RoomGrain(ILogger<RoomGrain> logger) : Grain, IRoomGrain
 
     public Task BotState(int playerId, byte[] frame)
     {
-        if (_members.ContainsKey(playerId) && Wire.BotState.TryRead(frame, out var state))
-            _bots[state.BotId] = (state, playerId, Environment.TickCount64);
+        if (_members.ContainsKey(playerId) && Wire.BotState.TryRead(frame, out var state) && _owners.MayReport(state.BotId, playerId, playerId == _leader))
+            _bots[state.BotId] = (state, Environment.TickCount64);
         return Task.CompletedTask;
     }
 
     public Task BotOwner(int playerId, byte[] frame)
     {
         if (!_members.ContainsKey(playerId) || !Wire.BotOwner.TryRead(frame, out var owner)) return Task.CompletedTask;
-        var ownsIt = _bots.TryGetValue(owner.BotId, out var bot) && bot.Owner == playerId;
-        if (ownsIt || playerId == _leader) Send(ServerJson.BotOwner(owner));
+        var handsOut = _owners.OwnerOf(owner.BotId) == playerId || playerId == _leader;
+        if (handsOut && _members.ContainsKey(owner.PlayerId) && _owners.HandOut(owner.BotId, owner.PlayerId)) Send(ServerJson.BotOwner(owner));
         else logger.LogDebug("Player {Player} may not hand out bot {Bot} in room {Room}", playerId, owner.BotId, Name);
         return Task.CompletedTask;
     }
 
-    public Task Broadcast(int playerId, byte[] frame)
+    public Task Relay(int playerId, RoomMessage message)
     {
-        if (_members.ContainsKey(playerId)) Send(frame);
+        if (_members.ContainsKey(playerId) && Allows(playerId, message)) Send(message.Frame);
         return Task.CompletedTask;
+    }
+
+    private bool Allows(int sender, RoomMessage message)
+    {
+        switch (message.Rule)
+        {
+            case RoomRule.Everyone:
+                return true;
+            case RoomRule.BotOwner:
+                return _owners.OwnerOf(message.Subject) == sender;
+            case RoomRule.BotRequest:
+                return _owners.Request(message.Subject, sender);
+            case RoomRule.BotLifes:
+                return _owners.TakeLifes(message.Subject, sender, message.Value);
+            case RoomRule.PlayerLifes:
+                _lifes[sender] = message.Value;
+                return true;
+            case RoomRule.Revive:
+                // Only a fallen member can be lifted, by someone else, once.
+                if (message.Subject == sender || !_lifes.TryGetValue(message.Subject, out var lifes) || lifes > 0) return false;
+                _lifes.Remove(message.Subject);
+                return true;
+            case RoomRule.Drop:
+                return _bags.Count < MaxBags && _bags.Add(message.Key);
+            case RoomRule.Take:
+                return _bags.Remove(message.Key);
+            default:
+                return false;
+        }
     }
 
     public Task Keep(IRoomObserver gateway)
@@ -119,6 +155,8 @@ public sealed class RoomGrain(ILogger<RoomGrain> logger) : Grain, IRoomGrain
     {
         if (!_members.Remove(playerId, out var member)) return false;
         _players.Remove(playerId);
+        _lifes.Remove(playerId);
+        _owners.Forget(playerId);
         if (!_members.Values.Any(m => m.Gateway.Equals(member.Gateway))) _gateways.Remove(member.Gateway);
         if (_leader == playerId)
         {

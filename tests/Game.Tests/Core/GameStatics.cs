@@ -32,7 +32,8 @@ public static class GameStatics
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
         typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
-        typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins),
+        typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins), typeof(SceneChange),
+        typeof(ChatSpeaker),
     };
 
     private static List<(FieldInfo Field, Func<object?> Default)> _defaults = new();

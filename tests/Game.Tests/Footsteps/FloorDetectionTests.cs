@@ -101,6 +101,17 @@ public class FloorDetectionTests : FootstepTest
     }
 
     [Fact]
+    public void Sounds_waiting_for_a_model_keep_only_the_latest_few()
+    {
+        BootWithEars();
+        for (var i = 0; i < 10_000; i++) Detector.AddItem(FPSControllerPunch, i + "|0|0");
+        Host.Step(5);
+
+        Assert.Equal(DetectModelsSteps.SoundQueueLimit, Detector.itemQueue.Count);
+        Assert.Equal("9999|0|0", Detector.itemQueue.Last().itemPosition);
+    }
+
+    [Fact]
     public void Relayed_sounds_wait_for_a_model_and_then_play_one_per_frame_where_they_were_made()
     {
         BootWithEars();

@@ -126,9 +126,9 @@ public class HandlerTests : OnlineTest
         Assert.Empty(Chat.messageQueue);
 
         Receive(103, "{\"room\":\"B\"}");
-        Receive(105, "{\"n\":\"Ann\",\"m\":\"hi\"}");
+        Receive(105, "{\"n\":\"Ann\",\"m\":\"hi\",\"i\":8}");
         Assert.Equal("B", WebManager._RoomReceived);
-        Assert.Equal(["Ann: hi"], Chat.messageQueue);
+        Assert.Equal([new IncomingChat(8, "Ann", "hi")], Chat.messageQueue);
     }
 
     [Fact]
@@ -174,6 +174,8 @@ public class HandlerTests : OnlineTest
     public void Object_states_are_queued_as_their_json_text_and_text_that_is_not_json_is_refused()
     {
         const string state = "{\"i\":4,\"d\":\"{\\\"s\\\":1}\"}";
+        new GameObject("Shared").AddComponent<ObjectId>()._id = 4;
+        Host.Step();
         Receive(107, state);
         Assert.Equal([state], Objects.actionQueue);
 

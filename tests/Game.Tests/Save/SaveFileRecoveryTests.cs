@@ -13,6 +13,7 @@ public class SaveFileRecoveryTests : SaveTest
         { "a byte of the contents flipped", bytes => Flip(bytes, bytes.Length - 20) },
         { "a byte of the tag flipped", bytes => Flip(bytes, bytes.Length - 1) },
         { "a format version that never existed", bytes => Set(bytes, 4, 0) },
+        { "a format version byte damaged upward", bytes => Set(bytes, 4, 3) },
         { "not a save at all", _ => Encoding.UTF8.GetBytes("{\"_Money\": 999999}") },
     };
 

@@ -87,7 +87,8 @@ public class SaveInTheWayTests : SaveTest
     public static TheoryData<string, Action<string>> KeptSaves => new()
     {
         { "unreadable here", path => SaveFiles.ReadAll = p => p == path ? throw new UnauthorizedAccessException("permission denied") : File.ReadAllBytes(p) },
-        { "from a newer game", path => File.WriteAllBytes(path, Set(File.ReadAllBytes(path), 4, 2)) },
+        // A newer game seals its own way: its file does not open under our format whatever its version byte says.
+        { "from a newer game", path => File.WriteAllBytes(path, Flip(Set(File.ReadAllBytes(path), 4, 2), 40)) },
     };
 
     [Theory]

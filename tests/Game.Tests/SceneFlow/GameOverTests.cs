@@ -32,6 +32,21 @@ public class GameOverTests : SceneFlowTest
     }
 
     [Fact]
+    public void The_last_life_lost_while_another_change_is_under_way_ends_the_game_once_that_change_is_done()
+    {
+        BootChapter();
+        Assert.True(SceneChange.To(MainMenuContent.SceneName, 1f));
+        Velmora._Lifes = 1;
+        Velmora._LifesFull = 0;
+        Host.Step(2);
+        Assert.Equal(0, Velmora._Lifes);
+
+        RunUntilIn(MainMenuContent.SceneName, 1.5f);
+        RunUntilIn(GameOverContent.SceneName, 2f);
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
     public void Every_closing_line_comes_up_with_about_equal_chance()
     {
         Boot(GameOverContent.SceneName);

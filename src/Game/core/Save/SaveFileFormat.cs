@@ -38,24 +38,35 @@ internal static class SaveFileFormat
     {
         if (file.Length < HeaderSize + TagSize || !file[..Magic.Length].SequenceEqual(Magic))
             throw new SaveFileException("not a save file");
-        if (file[Magic.Length] > Version)
-            throw new SaveFileException($"it was saved by a newer version of the game (format {file[Magic.Length]})", fromNewerGame: true);
-        if (file[Magic.Length] != Version)
-            throw new SaveFileException($"unknown save format version {file[Magic.Length]}");
+        var version = file[Magic.Length];
+        if (version < Version) throw new SaveFileException($"unknown save format version {version}");
+        var key = keyFor(file.Slice(SaltOffset, SaveKey.SaltSize).ToArray());
+        if (version > Version)
+        {
+            // The version byte is authenticated with the rest: a file of ours whose byte alone went bad still opens with
+            // our own version in its place, and is damage like any other; a newer game's file never does.
+            var header = file[..HeaderSize].ToArray();
+            header[Magic.Length] = Version;
+            if (TryDecrypt(header, file, key) is not null) throw new SaveFileException($"its format byte is damaged ({version})");
+            throw new SaveFileException($"it was saved by a newer version of the game (format {version})", fromNewerGame: true);
+        }
+        return TryDecrypt(file[..HeaderSize], file, key) ?? throw new SaveFileException("the file is damaged or was saved with another password");
+    }
 
-        var header = file[..HeaderSize];
-        var key = keyFor(header.Slice(SaltOffset, SaveKey.SaltSize).ToArray());
+    /// <summary>The payload when the file authenticates under <paramref name="header"/>, otherwise null.</summary>
+    private static byte[]? TryDecrypt(ReadOnlySpan<byte> header, ReadOnlySpan<byte> file, SaveKey key)
+    {
         var cipher = file[HeaderSize..^TagSize];
         var payload = new byte[cipher.Length];
         try
         {
             using var aes = new AesGcm(key.Key, TagSize);
             aes.Decrypt(header[NonceOffset..], cipher, file[^TagSize..], payload, header);
+            return payload;
         }
         catch (AuthenticationTagMismatchException)
         {
-            throw new SaveFileException("the file is damaged or was saved with another password");
+            return null;
         }
-        return payload;
     }
 }

@@ -24,7 +24,7 @@ public class SceneChangeRunner : Behaviour
         // The load is carried out at the end of the frame that asked for it; the next frame is already the new scene.
         yield return null;
         if (overlay.Alive()) Destroy(overlay);
-        Velmora._ChangingScene = false;
         Destroy(gameObject);
+        SceneChange.Ended();
     }
 }

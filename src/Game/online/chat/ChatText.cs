@@ -4,13 +4,13 @@ namespace Game.Online;
 public static class ChatText
 {
     /// <summary>The longest line a player may send.</summary>
-    public const int MaxLength = 40;
+    public const int MaxLength = Wire.ChatLine.MaxText;
 
     /// <summary>The line as it is sent: trimmed, one line, at most <see cref="MaxLength"/> characters; "" when nothing is left.</summary>
     public static string Outgoing(string? typed)
     {
         var line = Plain(typed).Trim();
-        return line.Length <= MaxLength ? line : line[..MaxLength].TrimEnd();
+        return Wire.ChatLine.Cut(line, MaxLength).TrimEnd();
     }
 
     /// <summary>A line as it is shown: control characters (line breaks, escapes) become spaces.</summary>

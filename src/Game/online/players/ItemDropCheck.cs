@@ -18,7 +18,7 @@ public static class ItemDropCheck
         if (name == BackPack.MoneyName) return "money cannot be dropped";
         if (count < 1 || count > MaxCount) return "a count of " + count;
         if (name.Length == 0 || name.Contains('/') || Resources.Load(Objects.TemplateFolder + name)?.GetComponent<Objects>() is null)
-            return "no item \"" + name + "\"";
+            return "no item \"" + PeerText.ForLog(name) + "\"";
         return null;
     }
 }

@@ -131,7 +131,7 @@ public class PlayerOnline : Behaviour
         if (_SkinMask == "") return;
         if (Resources.Load(_SkinMask) is null)
         {
-            Log.Error("Failed to load mask prefab: " + _SkinMask, this);
+            Log.Error("Failed to load mask prefab: " + PeerText.ForLog(_SkinMask), this);
             return;
         }
         _Mask = Place(_SkinMask, _pointHat);

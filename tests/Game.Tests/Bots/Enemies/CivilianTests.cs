@@ -204,17 +204,32 @@ public class CivilianTests : EnemyTest
         Assert.NotEqual("Enemy", quiet.currentEnemy?.name);
     }
 
-    [Fact]
-    public void A_dead_civilian_lies_still_with_his_colliders_off()
+    private static void KillEveryHostileBot()
     {
-        StandingEnemy(EnemyAt);
+        foreach (var bot in Velmora._BotsOnScene!)
+            if (bot.Alive() && bot.CompareTag("BotEnemy")) bot._valueLifes = 0;
+    }
+
+    [Theory]
+    [InlineData("while an enemy stands near", false, false)]
+    [InlineData("after every hostile bot died", false, true)]
+    [InlineData("while no hostile bot ever lived", true, false)]
+    public void A_shot_civilian_dies_and_lies_still_with_his_colliders_off(string when, bool noEnemyEver, bool enemiesDie)
+    {
+        if (noEnemyEver) KillEveryHostileBot();
+        else StandingEnemy(EnemyAt);
         var civilian = Civilian();
         Host.RunFor(1f);
+        if (enemiesDie)
+        {
+            KillEveryHostileBot();
+            Host.Step(2);
+        }
 
         civilian._Damage!._SetDamage(150f, civilian.transform.position, "");
         Host.Step(2);
 
-        Assert.Equal(BotAwayFromEnemyV2.StateDead, civilian._State);
+        Assert.True(civilian._State == BotAwayFromEnemyV2.StateDead, when);
         Assert.Equal(StateBotConst._Death, civilian._StateBot);
         Assert.Equal("death", civilian.AnimT2);
         Assert.False(civilian._NavMeshAgent!.enabled);

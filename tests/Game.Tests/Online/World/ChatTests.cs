@@ -17,6 +17,8 @@ public class ChatTests : OnlineTest
         _feed = new GameObject("Feed").transform;
         Chat._Transform = _feed;
         Velmora._NickNamePlayer = "Me";
+        foreach (var (id, name) in new[] { (8, "Ann"), (9, "Bea"), (10, "Cid"), (11, "Dan") })
+            Receive(FrameType.NickName, "{\"a\":\"s\",\"i\":" + id + ",\"n\":\"" + name + "\"}");
     }
 
     private string[] Shown() => _feed.children.Select(c => c.GetComponent<ChatItem>()!._Text!.text).ToArray();
@@ -30,9 +32,9 @@ public class ChatTests : OnlineTest
     [Fact]
     public void Lines_arriving_together_show_one_a_frame_newest_on_top_and_go_after_twenty_seconds()
     {
-        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"one\"}");
-        Receive(FrameType.Chat, "{\"n\":\"Bea\",\"m\":\"two\"}");
-        Receive(FrameType.Chat, "{\"n\":\"Cid\",\"m\":\"three\"}");
+        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"one\",\"i\":8}");
+        Receive(FrameType.Chat, "{\"n\":\"Bea\",\"m\":\"two\",\"i\":9}");
+        Receive(FrameType.Chat, "{\"n\":\"Cid\",\"m\":\"three\",\"i\":10}");
 
         Host.Step();
         Assert.Equal(["Ann: one"], Shown());
@@ -41,7 +43,7 @@ public class ChatTests : OnlineTest
         Assert.Equal(["Ann: one", "Bea: two", "Cid: three"], CanvasDialogsHistory._History);
 
         Host.RunFor(1f);
-        Receive(FrameType.Chat, "{\"n\":\"Dan\",\"m\":\"four\"}");
+        Receive(FrameType.Chat, "{\"n\":\"Dan\",\"m\":\"four\",\"i\":11}");
         Host.RunFor(18.9f);
         Assert.Equal(4, _feed.childCount);
         Host.RunFor(0.2f);
@@ -51,16 +53,46 @@ public class ChatTests : OnlineTest
     [Fact]
     public void A_line_is_shown_as_plain_text_on_one_line()
     {
-        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"line\\nbreak\\u001b[31m\"}");
+        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"line\\nbreak\\u001b[31m\",\"i\":8}");
         Host.Step();
         Assert.Equal(["Ann: line break [31m"], Shown());
+    }
+
+    [Theory]
+    [InlineData(8, "Bob", "hi", "Ann: hi")]
+    [InlineData(5, "Ann", "hi", "Me: hi")]
+    [InlineData(12, "Ann", "hi", "12: hi")]
+    [InlineData(8, "#", "8 Died in the fog", "#: 8 Died in the fog")]
+    [InlineData(8, "Maniac", "Так тебе и надо!", "Maniac: Так тебе и надо!")]
+    [InlineData(8, "Убийца", "Не убежишь!", "Убийца: Не убежишь!")]
+    [InlineData(8, "Mörder", "Du entkommst mir nicht!", "Mörder: Du entkommst mir nicht!")]
+    public void A_line_shows_the_name_this_client_knows_for_its_sender_unless_the_game_itself_speaks(int sender, string claimed, string text, string shown)
+    {
+        Receive(FrameType.Chat, "{\"n\":\"" + claimed + "\",\"m\":\"" + text + "\",\"i\":" + sender + "}");
+        Host.Step();
+
+        Assert.Equal([shown], Shown());
+    }
+
+    [Fact]
+    public void A_flood_of_huge_lines_keeps_the_latest_few_each_cut_to_the_length_a_player_can_send()
+    {
+        var huge = new string('w', 65_000);
+        for (var i = 0; i < 50; i++) Receive(FrameType.Chat, "{\"n\":\"" + huge + "\",\"m\":\"" + i + huge + "\",\"i\":8}");
+
+        Assert.Equal(ChatPanel.QueueLimit, Chat.messageQueue.Count);
+        Assert.All(Chat.messageQueue, line => Assert.Equal(ChatText.MaxLength, line.Text.Length));
+        Assert.StartsWith("18", Chat.messageQueue.First().Text);
+        Assert.Single(Warnings, w => w.Contains("chat lines", StringComparison.Ordinal));
+        Host.Step();
+        Assert.Equal(["Ann: 18" + new string('w', ChatText.MaxLength - 2)], Shown());
     }
 
     [Fact]
     public void A_line_arriving_without_a_chat_panel_is_lost()
     {
         EngineObject.DestroyImmediate(Chat);
-        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"one\"}");
+        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"one\",\"i\":8}");
         Host.Step();
         Assert.Null(CanvasDialogsHistory._History);
     }
@@ -129,7 +161,7 @@ public class ChatTests : OnlineTest
         Assert.True(Velmora._GamePause);
         Assert.Equal(1, window._Content!.childCount);
 
-        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"new\"}");
+        Receive(FrameType.Chat, "{\"n\":\"Ann\",\"m\":\"new\",\"i\":8}");
         Host.Step(2);
 
         Assert.Equal(["old", "Ann: new"], window._Content.children.Select(c => c.GetComponent<CanvasDialogsHistoryItem>()!._text!.text));

@@ -73,14 +73,15 @@ public class ItemDropTests : OnlineTest
     }
 
     [Fact]
-    public void Drops_are_made_one_a_frame()
+    public void A_burst_of_drops_is_made_a_few_a_frame_and_beyond_the_queue_the_oldest_go_with_one_warning()
     {
-        Drop("8_1", "apple", 1);
-        Drop("8_2", "apple", 1);
+        for (var i = 0; i < WebPlayersManager.DropQueueLimit + 10; i++) Drop("8_" + i, "apple", 1);
 
         Host.Step();
-        Assert.Single(Bags());
-        Host.Step();
-        Assert.Equal(2, Bags().Length);
+        Assert.Equal(WebPlayersManager.DropsPerFrame, Bags().Length);
+        Host.Step(WebPlayersManager.DropQueueLimit / WebPlayersManager.DropsPerFrame);
+        Assert.Equal(WebPlayersManager.DropQueueLimit, Bags().Length);
+        Assert.DoesNotContain(Bags(), bag => bag._WebId == "8_0");
+        Assert.Single(Warnings, w => w.Contains("dropped or taken bags", StringComparison.Ordinal));
     }
 }

@@ -27,42 +27,46 @@ public class ObjectSyncTests : OnlineTest
         Receive(ObjectId.SyncType, "{\"i\":" + id + ",\"d\":\"" + data + "\"}");
 
     [Fact]
-    public void States_for_one_object_are_applied_in_arrival_order_one_a_frame()
+    public void A_newer_state_replaces_a_queued_one_and_every_object_gets_its_latest_in_the_next_frame()
     {
         var door = Shared(3);
+        var gate = Shared(4);
         Host.Step();
-        State(3, "first");
-        State(3, "second");
+        for (var i = 0; i < 10_000; i++) State(3, "door " + i);
+        State(4, "gate");
 
         Host.Step();
-        Assert.Equal(["first"], door.States);
-        Host.Step();
-        Assert.Equal(["first", "second"], door.States);
+
+        Assert.Equal(["door 9999"], door.States);
+        Assert.Equal(["gate"], gate.States);
+        Assert.Empty(Objects.actionQueue);
     }
 
     [Fact]
-    public void A_state_for_an_unknown_id_warns_and_the_queue_goes_on()
+    public void States_for_ids_this_scene_does_not_have_are_dropped_as_they_arrive_with_one_warning()
     {
         var door = Shared(3);
         Host.Step();
-        State(5, "lost");
+        for (var id = 5; id < 5005; id++) State(id, "lost");
         State(3, "kept");
 
-        Host.Step(2);
+        Assert.Single(Objects.actionQueue);
+        Host.Step();
 
-        Assert.Contains("Объект с _id 5 не найден.", Warnings);
+        Assert.Equal(["Объект с _id 5 не найден."], Warnings);
         Assert.Equal(["kept"], door.States);
     }
 
     [Fact]
     public void A_state_that_fails_inside_its_object_is_logged_and_the_next_one_still_applies()
     {
-        var door = Shared(3);
+        Shared(3);
+        var door = Shared(4);
         Host.Step();
         State(3, "boom");
-        State(3, "after");
+        State(4, "after");
 
-        Host.Step(2);
+        Host.Step();
 
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("broken state"));
         Assert.Equal(["after"], door.States);
