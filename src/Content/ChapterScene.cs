@@ -56,6 +56,7 @@ public static class ChapterScene
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
         Atmosphere();
+        SceneMusic.PlayChapter();
         Ground();
         House();
         Tunnel();

@@ -47,6 +47,7 @@ public static class LevelMaps
         Online.OnlineContent.AddTables();
         new GameObject("Game0Load").AddComponent<RizaDazaduzezedGame0Load>();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
+        SceneMusic.PlayLevels();
         var ground = new GameObject("Ground");
         ChapterScene.Solid(ground, "Grass", new Vector3(0f, -0.5f, 0f), new Vector3(2f * Half, 1f, 2f * Half), Palette.Grass, walkable: true);
         FogEdges(ground);

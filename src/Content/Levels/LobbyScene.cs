@@ -38,6 +38,7 @@ public static class LobbyScene
         new GameObject("HiperMarket").AddComponent<GameLoadHiperMarket>();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
         ChapterScene.Atmosphere();
+        SceneMusic.PlayLevels();
         var yard = new GameObject("Yard");
         ChapterScene.Solid(yard, "Ground", new Vector3(0f, -0.5f, 5f), new Vector3(50f, 1f, 50f), Yard, walkable: true);
         for (var id = 1; id <= 5; id++)
