@@ -72,6 +72,7 @@ public static class ChapterScene
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
         SoldierContent.Sentry(SentryPost);
+        People.ChapterPeople.Place();
         Ads.AdsContent.PlaceInChapter();
         if (start is { } position)
         {

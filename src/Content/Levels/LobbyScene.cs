@@ -51,6 +51,7 @@ public static class LobbyScene
         Shop<ShopSkinsMask>(yard, "Masks", new Vector3(-12f, 0f, 6f));
         foreach (var zone in Zones) MatchZone(yard, zone.Level, zone.Prefix, zone.Caption, zone.At);
         Hunter(yard);
+        People.LobbyPeople.Place();
     }
 
     private static readonly string[] MachineCaptions = { "Tools", "Weapons", "Ammo", "Medicine", "Fuel" };
@@ -60,6 +61,7 @@ public static class LobbyScene
         var counter = LevelParts.Interactable<T>(yard, caption + "Counter", at, new Vector3(1.6f, 1.1f, 0.8f));
         LevelParts.Box(counter.gameObject, "Counter", new Vector3(0f, 0.55f, 0f), new Vector3(1.6f, 1.1f, 0.8f), Counter);
         LevelParts.Label(counter.gameObject, caption, new Vector3(0f, 1.6f, 0f));
+        counter.gameObject.AddComponent<Game.World.ShopTrigger>();
     }
 
     private static void MatchZone(GameObject yard, int level, string prefix, string caption, Vector3 at)
