@@ -34,10 +34,7 @@ public class ChapterRevisitTests : ItemsTest
         var player = Velmora._FPSController!;
         player._SetPosition(ChapterItems.AtTheTable);
         Host.Step(5);
-        var eye = player._cameraR!.position;
-        var direction = ChapterItems.PistolPosition + new Vector3(0f, 0.07f, 0f) - eye;
-        player.bodyRotationX = MathF.Atan2(direction.X, direction.Z) * Mathf.Rad2Deg;
-        player.camRotationY = MathF.Asin(direction.Y / direction.Length()) * Mathf.Rad2Deg;
+        Chapter.PlayerLook.At(ChapterItems.PistolPosition + new Vector3(0f, 0.07f, 0f));
         Host.Step(5);
         Input.Press(KeyCode.E);
         Host.Step();
