@@ -68,6 +68,7 @@ public static class LobbyPeople
 
         Store(people);
         Trophy(people);
+        LobbyMap.Place();
     }
 
     /// <summary>The store's name over its machines, fitted to the row's width, and what it sells under it.</summary>

@@ -82,7 +82,8 @@ public static class People
         root.transform.SetParent(parent.transform, true);
         var model = CharacterModel.Build(root, "Model", Palette.BotSkin, cloth, AnimatorControllers.Bot).Root;
         var animator = model.GetComponent<Engine.Animation.Animator>()!;
-        animator.SetBool(animation, true);
+        var pose = model.AddComponent<TestAnimation>();
+        (pose.animBase, pose._Animator) = (animation, animator);
         var random = model.AddComponent<RandomAnimation>();
         (random._nameAnimation, random._Animator) = (animation, animator);
         var body = root.AddComponent<BoxCollider>();
