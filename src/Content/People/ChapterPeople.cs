@@ -50,7 +50,7 @@ public static class ChapterPeople
     public const string PeopleStart = "/People";
 
     public static void Register() =>
-        SceneManager.RegisterScene(ChapterScene.Name + PeopleStart, () => ChapterScene.Build(Village + new Vector3(-8f, 1f, -16f), yaw: 30f, pitch: -3f));
+        SceneManager.RegisterScene(ChapterScene.Name + PeopleStart, () => ChapterScene.Build(Village + new Vector3(-3f, 1f, -7f), yaw: 25f, pitch: -4f));
 
     public static void Place()
     {

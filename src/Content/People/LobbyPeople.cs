@@ -18,7 +18,7 @@ public static class LobbyPeople
     public static readonly Vector3[] GuardPatrol = [new(16f, 0f, 0f), new(16f, 0f, 12f), new(6f, 0f, 6f)];
     public static readonly Vector3[] RegularStarts = [new(4f, 0f, 2f), new(-4f, 0f, 6f)];
     public static readonly Vector3 NewcomerStart = new(-18f, 0f, 24f);
-    public static readonly Vector3 StoreSign = new(-2.5f, 3.2f, -6f);
+    public static readonly Vector3 StoreSign = new(-2.5f, 3.6f, -6f);
     public static readonly Vector3 TrophyAt = new(6f, 0f, -2f);
     /// <summary>The first location's achievement: "Win the location - The Beginning".</summary>
     public const int TrophyAchievement = 0;
