@@ -79,6 +79,24 @@ public class ChapterPeopleTests : GameTestBase
         Assert.Equal(CallEnemyZone.Alerted, sentry._State);
     }
 
+    [Fact]
+    public void The_stranger_darkens_as_he_is_hit_and_once_killed_sinks_away()
+    {
+        var stranger = Person("Stranger").GetComponent<BotGoToLifes>()!;
+        var cloth = stranger.GetComponent<WoundTint>()!.cloth!;
+        Host.Step();
+        var unhurt = cloth.color;
+
+        stranger._Damage!._SetDamage(50f, stranger.transform.position, "");
+        Host.Step();
+        var hurt = cloth.color;
+        Assert.True(hurt.r - hurt.g > unhurt.r - unhurt.g, "the hit left no mark");
+
+        stranger._Damage._SetDamage(60f, stranger.transform.position, "");
+        Host.RunFor(8f);
+        Assert.False(stranger.Alive());
+    }
+
     private static Objects[] Mushrooms() => EngineObject.FindObjectsOfType<Objects>().Where(o => o._Name == "mushroom").ToArray();
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
