@@ -22,6 +22,7 @@ public class SceneMusicTests : GameTestBase
     public static readonly TheoryData<string, string> Scenes = new()
     {
         { "Main", "Music/Menu/" },
+        { Content.Dressing.SkinsScene.Name, "Music/Menu/" },
         { Content.ChapterScene.Name, "Music/Chapter/" },
         { "Lobby", "Music/Levels/" },
         { "Levels/0", "Music/Levels/" },
