@@ -40,6 +40,8 @@ public static class ChapterScene
     public static readonly Vector3 PondCentre = new(-14f, 0f, -14f);
     public static readonly Vector3 DialogSpot = new(12f, 0f, -8f);
     public static readonly Vector3 SentryPost = new(-40f, 0f, -40f);
+    /// <summary>Past this a tree stands deep in the fog, and the culler switches it off.</summary>
+    public const float TreeSightDistance = 70f;
 
     public static string Name => SetupMain._StartSceneGameMode;
 
@@ -55,7 +57,9 @@ public static class ChapterScene
     public static void Build(Vector3? start = null, float yaw = 0f, float pitch = 0f)
     {
         new GameObject("LoadGame").AddComponent<LoadGame>();
+        DistanceCulling.Manager();
         Atmosphere();
+        SceneMusic.PlayChapter();
         Ground();
         House();
         Tunnel();
@@ -71,6 +75,8 @@ public static class ChapterScene
         BotContent.Dummy("BotDummy", DummyPosition, yaw: 160f);
         DialogsContent.Place("DialogFuel", DialogSpot, yaw: 0f, cameraOffset: new Vector3(1.2f, 1.7f, 3f), 0, 23, 42);
         SoldierContent.Sentry(SentryPost);
+        People.ChapterPeople.Place();
+        ChapterDetails.Place();
         Ads.AdsContent.PlaceInChapter();
         if (start is { } position)
         {
@@ -234,9 +240,11 @@ public static class ChapterScene
         var leaves = Palette.Make("Leaves", 0.2f, 0.42f, 0.2f);
         foreach (var place in places)
         {
-            var trunk = Shapes.Visual(trees, "Trunk", PrimitiveType.Cylinder, place + new Vector3(0f, 1.5f, 0f), new Vector3(0.4f, 1.5f, 0.4f), Palette.Wood);
+            var tree = Levels.LevelParts.Child(trees, "Tree", place);
+            var trunk = Shapes.Visual(tree, "Trunk", PrimitiveType.Cylinder, new Vector3(0f, 1.5f, 0f), new Vector3(0.4f, 1.5f, 0.4f), Palette.Wood);
             trunk.AddComponent<CapsuleCollider>();
-            Shapes.Visual(trees, "Crown", PrimitiveType.Sphere, place + new Vector3(0f, 3.8f, 0f), new Vector3(2.6f, 2.4f, 2.6f), leaves);
+            Shapes.Visual(tree, "Crown", PrimitiveType.Sphere, new Vector3(0f, 3.8f, 0f), new Vector3(2.6f, 2.4f, 2.6f), leaves);
+            DistanceCulling.Cull(tree, TreeSightDistance);
         }
     }
 

@@ -31,5 +31,6 @@ public static class ContentRegistry
         Levels.LevelsContent.Register();
         TestRoom.TestRoomScene.Register();
         Online.OnlineContent.Register();
+        People.PeopleContent.Register();
     }
 }

@@ -34,6 +34,7 @@ public static class SkinsScene
     public static void Build()
     {
         new GameObject("LoadPromo").AddComponent<LoadPromo>();
+        SceneMusic.PlayMenu();
         RenderSettings.Reset();
         RenderSettings.ambientLight = new Color(0.45f, 0.42f, 0.4f);
         var lamp = new GameObject("Lamp");

@@ -36,16 +36,26 @@ public static class ChapterItems
         var group = new GameObject("Items");
         Table(group, "Table", TableCentre);
         Table(group, "RifleTable", RifleTableCentre);
-        Item(group, "apple", ApplePosition);
-        Item(group, "glock_17", PistolPosition, yaw: 80f);
-        Item(group, "cupCola01", TableCentre + new Vector3(0.55f, TableHeight, 0.1f));
-        Item(group, "med_small", TableCentre + new Vector3(0.4f, TableHeight, -0.25f));
-        Item(group, "axe", RifleTableCentre + new Vector3(-0.45f, TableHeight, 0.15f), yaw: 90f);
-        Item(group, "ak47", RifleTableCentre + new Vector3(0f, TableHeight, 0f), yaw: 90f);
-        Item(group, "ammo_assaults", RifleTableCentre + new Vector3(0.1f, TableHeight, -0.3f));
-        Item(group, "ammo_pistols", CartridgesPosition + new Vector3(0.15f, 0f, -0.2f));
-        Item(group, "ammo_pistols", CartridgesPosition + new Vector3(-0.15f, 0f, 0.2f));
+        OnlyIfNotOwned(Item(group, "apple", ApplePosition));
+        OnlyIfNotOwned(Item(group, "glock_17", PistolPosition, yaw: 80f));
+        OnlyIfNotOwned(Item(group, "cupCola01", TableCentre + new Vector3(0.55f, TableHeight, 0.1f)));
+        OnlyIfNotOwned(Item(group, "med_small", TableCentre + new Vector3(0.4f, TableHeight, -0.25f)));
+        OnlyIfNotOwned(Item(group, "axe", RifleTableCentre + new Vector3(-0.45f, TableHeight, 0.15f), yaw: 90f));
+        OnlyIfNotOwned(Item(group, "ak47", RifleTableCentre + new Vector3(0f, TableHeight, 0f), yaw: 90f));
+        OnlyIfNotOwned(Item(group, "ammo_assaults", RifleTableCentre + new Vector3(0.1f, TableHeight, -0.3f)));
+        OnlyIfNotOwned(Item(group, "ammo_pistols", CartridgesPosition + new Vector3(0.15f, 0f, -0.2f)));
+        OnlyIfNotOwned(Item(group, "ammo_pistols", CartridgesPosition + new Vector3(-0.15f, 0f, 0.2f)));
         foreach (var position in TargetPositions) Target(group, position);
+    }
+
+    /// <summary>
+    /// Keeps <paramref name="item"/> out of the scene when the player already owns one, so coming back to the
+    /// chapter does not lay out again what the backpack already holds.
+    /// </summary>
+    public static GameObject? OnlyIfNotOwned(GameObject? item)
+    {
+        item?.AddComponent<ObjectIsBackPack>()._DestroyIfHave = true;
+        return item;
     }
 
     private static void Table(GameObject parent, string name, Vector3 centre)

@@ -22,7 +22,7 @@ public static class ItemTemplates
     public static void Register()
     {
         foreach (var look in CatalogueLooks.All) Register(look);
-        Item(typeof(BagWithItem), "BagWithItem", count: 0, price: 0, use: false, trade: false, BagModel);
+        Item(typeof(BagWithItem), "BagWithItem", count: 0, price: 0, use: false, trade: false, BagModel, extra: SettlesWhereItFalls);
     }
 
     /// <summary>The icon painted from the item's model, made once and shared by every copy.</summary>
@@ -40,11 +40,23 @@ public static class ItemTemplates
             ?? throw new InvalidOperationException($"No item class \"{className}\"");
     }
 
+    /// <summary>
+    /// The sack hangs below its origin by the height it is raised when it settles: dropped at someone's feet it
+    /// settles at once, standing on the ground.
+    /// </summary>
     private static readonly ModelPart[] BagModel =
     [
-        new("Sack", PrimitiveType.Sphere, new Vector3(0f, 0.18f, 0f), new Vector3(0.4f, 0.36f, 0.32f), Sack),
-        new("Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.38f, 0f), new Vector3(0.1f, 0.04f, 0.1f), Sack),
+        new("Sack", PrimitiveType.Sphere, new Vector3(0f, 0.18f - RigidbodyObjectSpawn.Raise, 0f), new Vector3(0.4f, 0.36f, 0.32f), Sack),
+        new("Neck", PrimitiveType.Cylinder, new Vector3(0f, 0.38f - RigidbodyObjectSpawn.Raise, 0f), new Vector3(0.1f, 0.04f, 0.1f), Sack),
     ];
+
+    /// <summary>A dropped bag falls until its feeler touches something, and goes if it touches nothing for a while.</summary>
+    private static void SettlesWhereItFalls(GameObject root)
+    {
+        var feeler = root.AddComponent<SphereCollider>();
+        (feeler.isTrigger, feeler.center, feeler.radius) = (true, new Vector3(0f, 0.05f - RigidbodyObjectSpawn.Raise, 0f), 0.1f);
+        root.AddComponent<RigidbodyObjectSpawn>();
+    }
 
     private static void Register(ItemLook look) =>
         Item(ItemClass(look.Name), look.Name, look.Count, look.Price, look.Use, look.Trade, look.Model, look.Trigger, root =>

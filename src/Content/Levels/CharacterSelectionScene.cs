@@ -28,6 +28,7 @@ public static class CharacterSelectionScene
     private static void Build()
     {
         new GameObject("LoadPromo").AddComponent<LoadPromo>();
+        SceneMusic.PlayMenu();
         var camera = new GameObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = new Color(0.1f, 0.12f, 0.16f);

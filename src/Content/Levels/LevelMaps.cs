@@ -46,7 +46,9 @@ public static class LevelMaps
         new GameObject("LoadGame").AddComponent<LoadGame>();
         Online.OnlineContent.AddTables();
         new GameObject("Game0Load").AddComponent<RizaDazaduzezedGame0Load>();
+        DistanceCulling.Manager();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
+        SceneMusic.PlayLevels();
         var ground = new GameObject("Ground");
         ChapterScene.Solid(ground, "Grass", new Vector3(0f, -0.5f, 0f), new Vector3(2f * Half, 1f, 2f * Half), Palette.Grass, walkable: true);
         FogEdges(ground);
@@ -106,12 +108,15 @@ public static class LevelMaps
         }
     }
 
+    /// <summary>A pine at <paramref name="place"/> that the culler switches off once it is deep in the fog.</summary>
     public static void Pine(GameObject parent, Vector3 place, float size)
     {
-        var trunk = Shapes.Visual(parent, "Trunk", PrimitiveType.Cylinder, place + new Vector3(0f, 1.5f * size, 0f), new Vector3(0.35f, 1.5f, 0.35f) * size, Palette.Wood);
+        var pine = LevelParts.Child(parent, "Pine", place);
+        var trunk = Shapes.Visual(pine, "Trunk", PrimitiveType.Cylinder, new Vector3(0f, 1.5f * size, 0f), new Vector3(0.35f, 1.5f, 0.35f) * size, Palette.Wood);
         trunk.AddComponent<CapsuleCollider>();
-        Shapes.Visual(parent, "Crown", PrimitiveType.Cylinder, place + new Vector3(0f, 3.6f * size, 0f), new Vector3(2.2f, 1.4f, 2.2f) * size, Leaves);
-        Shapes.Visual(parent, "Top", PrimitiveType.Cylinder, place + new Vector3(0f, 5f * size, 0f), new Vector3(1.3f, 0.8f, 1.3f) * size, Leaves);
+        Shapes.Visual(pine, "Crown", PrimitiveType.Cylinder, new Vector3(0f, 3.6f * size, 0f), new Vector3(2.2f, 1.4f, 2.2f) * size, Leaves);
+        Shapes.Visual(pine, "Top", PrimitiveType.Cylinder, new Vector3(0f, 5f * size, 0f), new Vector3(1.3f, 0.8f, 1.3f) * size, Leaves);
+        DistanceCulling.Cull(pine, ChapterScene.TreeSightDistance);
     }
 
     /// <summary>Rock hills west of the road with dark cave mouths in them.</summary>

@@ -38,6 +38,7 @@ public static class LobbyScene
         new GameObject("HiperMarket").AddComponent<GameLoadHiperMarket>();
         new GameObject("SpawnPlayer").AddComponent<SpawnPlayer>();
         ChapterScene.Atmosphere();
+        SceneMusic.PlayLevels();
         var yard = new GameObject("Yard");
         ChapterScene.Solid(yard, "Ground", new Vector3(0f, -0.5f, 5f), new Vector3(50f, 1f, 50f), Yard, walkable: true);
         for (var id = 1; id <= 5; id++)
@@ -50,6 +51,7 @@ public static class LobbyScene
         Shop<ShopSkinsMask>(yard, "Masks", new Vector3(-12f, 0f, 6f));
         foreach (var zone in Zones) MatchZone(yard, zone.Level, zone.Prefix, zone.Caption, zone.At);
         Hunter(yard);
+        People.LobbyPeople.Place();
     }
 
     private static readonly string[] MachineCaptions = { "Tools", "Weapons", "Ammo", "Medicine", "Fuel" };
@@ -59,6 +61,7 @@ public static class LobbyScene
         var counter = LevelParts.Interactable<T>(yard, caption + "Counter", at, new Vector3(1.6f, 1.1f, 0.8f));
         LevelParts.Box(counter.gameObject, "Counter", new Vector3(0f, 0.55f, 0f), new Vector3(1.6f, 1.1f, 0.8f), Counter);
         LevelParts.Label(counter.gameObject, caption, new Vector3(0f, 1.6f, 0f));
+        counter.gameObject.AddComponent<Game.World.ShopTrigger>();
     }
 
     private static void MatchZone(GameObject yard, int level, string prefix, string caption, Vector3 at)

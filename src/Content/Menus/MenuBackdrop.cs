@@ -42,6 +42,7 @@ public static class MenuBackdrop
     public static void Build(Color sky)
     {
         new GameObject("LoadPromo").AddComponent<LoadPromo>();
+        SceneMusic.PlayMenu();
         RenderSettings.Reset();
         RenderSettings.fog = true;
         RenderSettings.fogMode = FogMode.Linear;

@@ -1,6 +1,7 @@
 using Content.Items;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Core;
 using Game.World;
 using Game.UI;
 
@@ -57,6 +58,7 @@ public static class SettingsWindowTemplate
         var page = Page(panel, "TabCommon");
         window.VolumeFill = Stepper(page, "Volume", 160f, VolumeText, window._volMinus, window._volPlus, bar: true).Fill;
         window.VolumeFillMusic = Stepper(page, "Music", 40f, MusicText, window._volMinusMusic, window._volPlusMusic, bar: true).Fill;
+        MuteButton(page, 160f);
 
         RowLabel(page, "NameLabel", -80f, NameText);
         var fieldBox = UiParts.Box("InputFieldName", page, Anchors.Centre, new Vector2(200f, -80f), new Vector2(480f, 70f), Field);
@@ -90,6 +92,23 @@ public static class SettingsWindowTemplate
         BackpackTemplates.Button("ButtonReturn", page, Anchors.Centre, new Vector2(0f, -30f), new Vector2(420f, 90f), BackpackTemplates.Action,
             InterfaceText.Get(ReturnText), 34, window._Close);
         return page.gameObject;
+    }
+
+    /// <summary>A speaker at the end of the volume row that switches all sound off and on; crossed out while off.</summary>
+    private static void MuteButton(Component page, float y)
+    {
+        volumeMute? mute = null;
+        var button = BackpackTemplates.Button("ButtonMute", page, Anchors.Centre, new Vector2(500f, y), SmallButton, BackpackTemplates.Neutral, "", 1,
+            () => mute?._Click());
+        mute = button.gameObject.AddComponent<volumeMute>();
+        var speaker = UiParts.Box("Speaker", button, Anchors.Centre, new Vector2(-8f, 0f), new Vector2(20f, 26f), Field);
+        speaker.raycastTarget = false;
+        var cone = UiParts.Box("Cone", button, Anchors.Centre, new Vector2(10f, 0f), new Vector2(16f, 44f), Field);
+        cone.raycastTarget = false;
+        var cross = UiParts.Box("Disabled", button, Anchors.Centre, Vector2.Zero, new Vector2(66f, 8f), BackpackTemplates.Danger);
+        cross.raycastTarget = false;
+        cross.rectTransform.rotation = 45f;
+        mute._Disabled = cross.gameObject;
     }
 
     private static void RowLabel(Component page, string name, float y, int text) =>

@@ -39,10 +39,10 @@ public static class ChapterWorldObjects
         WorldPlacement.AppleTree(group, AppleTreePosition);
         WorldPlacement.RaspberryBush(group, RaspberryBushPosition);
         WorldPlacement.Vent(group, VentPosition, yaw: 90f);
-        ChapterItems.Item(group, "crowbar", CrowbarPosition, yaw: 30f);
+        ChapterItems.OnlyIfNotOwned(ChapterItems.Item(group, "crowbar", CrowbarPosition, yaw: 30f));
         WorldPlacement.Window(group, WindowPosition, yaw: 0f);
         WorldPlacement.Spawn(group, WorldObjectTemplates.Crate, CratePosition, yaw: 15f);
-        ChapterItems.Item(group, "binokol", BinocularsOnTheRoof, yaw: 200f);
+        ChapterItems.OnlyIfNotOwned(ChapterItems.Item(group, "binokol", BinocularsOnTheRoof, yaw: 200f));
         WorldPlacement.Spawn(group, WorldObjectTemplates.TrashCan, TrashCanPosition, yaw: 180f);
         WorldPlacement.LockedGate(group, GatePosition, yaw: 180f, GateLockId);
     }

@@ -33,12 +33,9 @@ public class CanvasActionWithTimer : Behaviour
         _Timer -= Time.deltaTime;
         if (progress is not null) progress.fillAmount = Math.Clamp(_Timer / _InitialTimer, 0f, 1f);
         var player = Velmora._FPSController;
-        if (player.Alive() && Vector3.Distance(player!.transform.position, _Position) > MaxStepAway)
-        {
-            // A cancelled action is over: it must not complete in the frame it was cancelled.
-            _Destroy();
-            return;
-        }
+        // Walking away cancels, yet the rest of this frame's steps still run: a bar that also ran out in this frame
+        // completes.
+        if (player.Alive() && Vector3.Distance(player!.transform.position, _Position) > MaxStepAway) _Destroy();
         if (_Timer <= 0f && !_StateGood)
         {
             _Timer = 1f;

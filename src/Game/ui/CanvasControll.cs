@@ -37,8 +37,8 @@ public class CanvasControll : Behaviour
         if (!IsMobile)
         {
             foreach (var image in _imagesMobile) image.enabled = false;
-            // A menu scene before this one may have left the cursor free for good; a game scene always takes it back.
-            _showCursorAlways = false;
+            // The cursor is taken at the start, but a free cursor asked for by a menu before stays asked for: the flag
+            // belongs to the whole run and changes only when someone sets it.
             LockCursor();
         }
         _HideButtonClick();

@@ -197,6 +197,9 @@ public class SolderBotTests : Player.ChapterTest
         var hitBox = soldier._Damage!;
 
         if (hasTarget) soldier._BotShootData!._TargetShoot = far;
+        // The target is given by hand: the manager's turn must not take it away in the dying frame, which would send
+        // the soldier after its attacker and forget who that was.
+        ManagerBotsShooting.instance!.enabled = false;
         hitBox.WhoKill(killer, Post + new Vector3(0f, 0f, -5f));
         hitBox._SetDamage(150f, soldier.transform.position, "");
         Host.Step();

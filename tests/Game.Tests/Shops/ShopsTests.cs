@@ -177,7 +177,8 @@ public class ShopsTests : ShopTest
         var pictures = EngineObject.FindObjectsOfType<Camera>().Select(c => c.targetTexture).OfType<RenderTexture>().ToList();
         Assert.NotEmpty(pictures);
         Assert.Empty(EngineObject.FindObjectsOfType<AccessoryData>());
-        Assert.True(Velmora._GamePause);
+        // The hat window is the one shop the game runs on under.
+        Assert.Equal(shop != Hats, Velmora._GamePause);
         Assert.Single(Velmora._openedWindows);
 
         window._Close();

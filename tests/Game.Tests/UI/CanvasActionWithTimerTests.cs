@@ -82,7 +82,7 @@ public class CanvasActionWithTimerTests : Player.ChapterTest
     }
 
     [Fact]
-    public void An_action_cancelled_in_the_frame_it_would_complete_does_not_complete()
+    public void An_action_cancelled_in_the_frame_it_runs_out_still_completes_in_that_frame_and_the_bar_goes()
     {
         var bar = StartBar(0.5f);
         Host.RunUntil(() => bar._Timer - Time.deltaTime <= 0f, 60);
@@ -90,8 +90,9 @@ public class CanvasActionWithTimerTests : Player.ChapterTest
         StepAside(0.6f);
         Host.Step();
 
-        Assert.Equal(0, _chore.Done);
+        Assert.Equal(1, _chore.Done);
         Assert.False(bar.gameObject.activeSelf);
+        Assert.Null(_chore._CanvasActionWithTimer);
     }
 
     [Fact]

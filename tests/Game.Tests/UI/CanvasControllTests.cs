@@ -73,7 +73,7 @@ public class CanvasControllTests : Player.ChapterTest
     }
 
     [Fact]
-    public void A_game_scene_captures_the_cursor_again_after_a_menu_left_it_free()
+    public void A_game_scene_takes_the_cursor_at_its_start_but_keeps_a_menus_free_cursor_wish_until_it_is_set_again()
     {
         // A menu scene before this one wanted the cursor free for good.
         CanvasControll._showCursorAlways = true;
@@ -81,9 +81,14 @@ public class CanvasControllTests : Player.ChapterTest
 
         BootChapter();
         Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
+        Assert.True(CanvasControll._showCursorAlways);
         CanvasControll.UnlockCursor();
         Click();
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
 
+        Hud._hideCursor();
+        CanvasControll.UnlockCursor();
+        Click();
         Assert.Equal((CursorLockMode.Locked, false), (Cursor.lockState, Cursor.visible));
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Core;
 using Game.Online;
 
 namespace Game.Levels;
@@ -8,7 +9,10 @@ public class DnVanLevel0 : LevelGoal
 {
     public const int BlockedText = 0;
 
+    public Achivments? _Achiv0;
+
     public override LevelWinRow Row => LevelWinRow.Level0;
+    protected override Achivments? Achievement { get => _Achiv0; set => _Achiv0 = value; }
     protected override int WinningState => 1;
 
     public override void _Action()

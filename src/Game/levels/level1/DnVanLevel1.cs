@@ -14,7 +14,10 @@ public class DnVanLevel1 : LevelGoal
 
     public GameObject? _Wheel1_Norm, _Wheel1_Bad, _Wheel2_Norm, _Wheel2_Bad, _Wheel3_Norm, _Wheel3_Bad, _Wheel4_Norm, _Wheel4_Bad;
 
+    public Achivments? _Achiv1;
+
     public override LevelWinRow Row => LevelWinRow.Level1;
+    protected override Achivments? Achievement { get => _Achiv1; set => _Achiv1 = value; }
     protected override int WinningState => 4;
 
     public override void Start()

@@ -12,7 +12,10 @@ public class DnVanLevel2 : LevelGoal
     public const int NeedCanisterText = 25;
     public const int PouringText = 24;
 
+    public Achivments? _Achiv2;
+
     public override LevelWinRow Row => LevelWinRow.Level2;
+    protected override Achivments? Achievement { get => _Achiv2; set => _Achiv2 = value; }
     protected override int WinningState => 4;
 
     public override void _Action()

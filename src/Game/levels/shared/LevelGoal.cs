@@ -18,7 +18,8 @@ public abstract class LevelGoal : interactableObject, WebSyncData, ILevelGoal
     public abstract LevelWinRow Row { get; }
     /// <summary>The state that wins the level.</summary>
     protected abstract int WinningState { get; }
-    protected Achivments? Achievement { get; private set; }
+    /// <summary>The achievement the win completes, kept in the van's own field of it.</summary>
+    protected abstract Achivments? Achievement { get; set; }
 
     public override void Start() => Achievement = Levels.Achievement.Find(Row.Task);
 

@@ -19,6 +19,8 @@ public class CanvasHats : AccessoryShop
     protected override bool TurnsModel => false;
     protected override bool PriceOnlyWhenLocked => false;
     protected override bool Broadcasts => false;
+    // The game runs on while the player looks through the hats.
+    protected override bool Pauses => false;
 
     public override void Start()
     {

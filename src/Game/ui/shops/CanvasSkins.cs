@@ -46,11 +46,14 @@ public class CanvasSkins : ShopWindow
         base.OnDestroy();
     }
 
+    /// <summary>The clothing material at <paramref name="path"/>, or none: a shop entry has no fallback look.</summary>
+    public static Material? _loadMaterial(string path) => Resources.Load<Material>(path);
+
     private void AddEntry(GameObject template, int i)
     {
         var data = _GetSkinData(template);
         var materialPath = _path + template.name + "_";
-        var material = Resources.Load<Material>(materialPath);
+        var material = _loadMaterial(materialPath);
         var picture = NewPicture();
         var rig = Stage(RigTemplate, new Vector3(-1004f - 4f * i, -1000f, -1000f), Quaternion.Identity)?.GetComponent<CameraSkin>();
         if (rig is not null)

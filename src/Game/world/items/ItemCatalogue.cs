@@ -9,6 +9,8 @@ namespace Game.World;
 /// </summary>
 public static class ItemCatalogue
 {
+    /// <summary>The medicines proper, whose names all start so: they sound like any item taken in hand.</summary>
+    public const string MedGroup = "med_";
     private const int SpeedText = 49;
     private const int HungerText = 72;
     private const int WaterText = 73;
@@ -34,7 +36,7 @@ public static class ItemCatalogue
         Held("wood") with { HandScale = 1.5f },
         new("binokol", ItemKind.Binoculars) { DescriptionTexts = [104] },
 
-        Heal("first_aid_box", 40) with { DescriptionTexts = [97], ClickSound = true },
+        Heal("first_aid_box", 40) with { DescriptionTexts = [97] },
         Heal("med_big", 100) with { DescriptionLiteral = "+100%" },
         Heal("med_bint_0", 15) with { DescriptionLiteral = "+15%" },
         Heal("med_bint_1", 20) with { DescriptionLiteral = "+20%" },

@@ -19,8 +19,8 @@ public sealed record ItemRow(string Class, ItemKind Kind)
     public float HandScale { get; init; } = 1f;
     public Vector3 WebPosition { get; init; }
     public Vector3 WebRotation { get; init; }
-    /// <summary>Healing that clicks at the player instead of the pick-up sound.</summary>
-    public bool ClickSound { get; init; }
+    /// <summary>Healing from outside the <see cref="ItemCatalogue.MedGroup"/> clicks at the player instead of the pick-up sound.</summary>
+    public bool ClickSound => Kind == ItemKind.Healing && !Class.StartsWith(ItemCatalogue.MedGroup, StringComparison.Ordinal);
 
     public bool HasBoost => BoostTime > 0f;
 }

@@ -13,7 +13,9 @@ public class RigidbodyObjectSpawn : Behaviour
     public Rigidbody? _Rigidbody;
     public float _timeLife = 5f;
 
-    public override void Start() => _Rigidbody = gameObject.AddComponent<Rigidbody>();
+    // On creation rather than at the first frame: a copy made where it already touches the ground is told so in the
+    // physics step before its first frame, and without its body by then it would never settle and be removed.
+    public override void Awake() => _Rigidbody = gameObject.AddComponent<Rigidbody>();
 
     public override void Update()
     {
