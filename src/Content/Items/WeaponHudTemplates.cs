@@ -17,6 +17,8 @@ public static class WeaponHudTemplates
     private static readonly Color Spark = new(1f, 0.85f, 0.35f);
     private static readonly Color Hole = new(0.08f, 0.08f, 0.08f);
     private const int ReloadText = 30;
+    private const int RightButtonText = 285;
+    private const int ZoomText = 289;
 
     public static void Register()
     {
@@ -84,6 +86,16 @@ public static class WeaponHudTemplates
             ButtonFace, "+", 48, zoom._Click);
         button.onClick.AddListener(BlockWorldClick);
         button.gameObject.AddComponent<HideDesctop>();
+        ZoomKeyHelp(root);
+    }
+
+    /// <summary>The right button's line of the key help, shown on desktop by what the right button zooms.</summary>
+    internal static void ZoomKeyHelp(GameObject panel)
+    {
+        var line = UiParts.Label("ZoomKey", panel.transform, Anchors.BottomRight, new Vector2(-170f, 140f), new Vector2(300f, 40f),
+            InterfaceText.Get(RightButtonText) + ": " + InterfaceText.Get(ZoomText), 24);
+        line.raycastTarget = false;
+        line.gameObject.AddComponent<HideMobile>();
     }
 
     internal static void BlockWorldClick() => Game.UI.CanvasControll.instance?._BlockClick3DWorld();
