@@ -80,7 +80,9 @@ public static class WeaponHudTemplates
 
     private static void BuildZoom(GameObject root)
     {
-        RectTransform.Of(root);
+        // Stretched over the shooting panel it is put under, so its corner anchors are the screen's.
+        var area = RectTransform.Of(root);
+        (area.anchorMin, area.anchorMax, area.sizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var zoom = root.AddComponent<ZoomWeapon>();
         var button = BackpackTemplates.Button("ButtonZoom", root.transform, Anchors.BottomRight, new Vector2(-420f, 700f), new Vector2(130f, 90f),
             ButtonFace, "+", 48, zoom._Click);
