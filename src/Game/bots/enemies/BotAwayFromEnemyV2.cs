@@ -85,8 +85,8 @@ public class BotAwayFromEnemyV2 : Bots
             _SaveState = -1;
         }
         BoostSpeed();
-        // Dying needs no enemy: a civilian shot after the last hostile bot fell must still fall.
-        if (WatchEnemies() || _State == StateDead) StateStep();
+        if (!WatchEnemies()) return;
+        StateStep();
         if (_valueLifes <= 0 && _State != StateDead)
         {
             _State = StateDead;
