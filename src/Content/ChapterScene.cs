@@ -216,6 +216,9 @@ public static class ChapterScene
         Shapes.Visual(barrel, "Band", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(1.04f, 0.15f, 1.04f), Palette.Metal);
         var interactable = barrel.AddComponent<ExplosiveBarrel>();
         interactable._MeshRenderer = barrel.GetComponent<MeshRenderer>();
+        var hitBox = barrel.AddComponent<Damage>();
+        hitBox._Object = barrel;
+        hitBox._Color = new Color(1f, 0.6f, 0.2f);
 
         var explosion = new GameObject("BarrelExplosion");
         explosion.transform.position = BarrelPosition;

@@ -128,11 +128,9 @@ public static class HudContent
     private const int SettingsText = 11;
     private const int ReloadText = 30;
     private const int BackpackText = 103;
-    private const int RightButtonText = 285;
     private const int LeftButtonText = 286;
     private const int SpaceText = 287;
     private const int MouseText = 288;
-    private const int ZoomText = 289;
     private const int FireText = 295;
     private const int CrouchText = 296;
     private const int LookText = 297;
@@ -140,13 +138,16 @@ public static class HudContent
 
     private static string Text(int id) => Game.World.InterfaceText.Get(id);
 
-    /// <summary>What each key does, in the bottom-left corner where phones have their move stick.</summary>
+    /// <summary>
+    /// What each key does, in the bottom-left corner where phones have their move stick. The right button zooms
+    /// only a sniper rifle, so its line comes with the rifle's zoom.
+    /// </summary>
     private static void KeyHelpPanel(Component canvas)
     {
         (string Key, string Does)[] rows =
         [
             ("W A S D", Text(MoveText)), (Text(MouseText), Text(LookText)), ("E", Text(UseText)), (Text(SpaceText), Text(JumpText)),
-            ("C", Text(CrouchText)), (Text(LeftButtonText), Text(FireText)), (Text(RightButtonText), Text(ZoomText)),
+            ("C", Text(CrouchText)), (Text(LeftButtonText), Text(FireText)),
             ("R", Text(ReloadText)), ("Q", Text(BackpackText)), ("Esc", Text(SettingsText)),
         ];
         const float rowHeight = 34f;

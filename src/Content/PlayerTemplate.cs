@@ -57,14 +57,14 @@ public static class PlayerTemplate
         controller._cameraShoot.gameObject.AddComponent<CameraShakeTilt>();
 
         controller._pointWeapon = Point(rig, "PointWeapon", new Vector3(0.25f, -0.25f, 0.45f));
-        controller._pointWeaponRifleHead = Point(rig, "PointWeaponRifleHead", new Vector3(0.18f, -0.2f, 0.35f));
+        controller._pointWeaponRifleHead = Point(rig, "PointWeaponRifleHead", new Vector3(0.21f, -0.25f, 0.64f));
         controller._pointWeaponPistolHead = Point(rig, "PointWeaponPistolHead", new Vector3(0.2f, -0.22f, 0.4f));
         controller._pointWeaponMeleeHead = Point(rig, "PointWeaponMeleeHead", new Vector3(0.3f, -0.3f, 0.4f));
 
         var arm = new GameObject("BodyHand");
         arm.transform.SetParent(rig.transform, false);
-        var sleeve = Shapes.Visual(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0.22f, -0.3f, 0.3f), new Vector3(0.09f, 0.22f, 0.09f), SkinContent.DefaultBody, new Vector3(70f, 0f, 0f));
-        var hand = Shapes.Visual(arm, "Hand", PrimitiveType.Sphere, new Vector3(0.22f, -0.22f, 0.52f), new Vector3(0.09f, 0.09f, 0.12f), SkinContent.DefaultBody);
+        var sleeve = Shapes.Visual(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0.22f, -0.31f, 0.27f), new Vector3(0.09f, 0.22f, 0.09f), SkinContent.DefaultBody, new Vector3(70f, 0f, 0f));
+        var hand = Shapes.Visual(arm, "Hand", PrimitiveType.Sphere, new Vector3(0.21f, -0.23f, 0.47f), new Vector3(0.09f, 0.09f, 0.12f), SkinContent.DefaultBody);
         controller._bodyHand = arm;
         MySkin.SetLayerRecursively(arm, Layers.FX);
 

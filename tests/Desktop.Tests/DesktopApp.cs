@@ -18,8 +18,8 @@ internal static class DesktopApp
     public static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
 
-    /// <summary>Starts the app with the arguments; a window run goes through its own virtual display.</summary>
-    public static Process Start(IEnumerable<string> args, IDictionary<string, string?> environment, bool window)
+    /// <summary>Starts the app with the arguments; a window run goes through its own virtual display of <paramref name="screen"/> pixels.</summary>
+    public static Process Start(IEnumerable<string> args, IDictionary<string, string?> environment, bool window, string screen = "1280x720")
     {
         var start = new ProcessStartInfo(window ? "xvfb-run" : "dotnet")
         {
@@ -29,7 +29,7 @@ internal static class DesktopApp
         };
         if (window)
         {
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(arg);
+            foreach (var arg in new[] { "-a", "-s", $"-screen 0 {screen}x24", "dotnet" }) start.ArgumentList.Add(arg);
         }
         start.ArgumentList.Add(Program);
         foreach (var arg in args) start.ArgumentList.Add(arg);

@@ -83,62 +83,14 @@ public class LaunchTests : IDisposable
     [Fact]
     public void A_window_destroyed_from_outside_ends_the_game_cleanly_and_saves()
     {
-        if (!DesktopApp.CanShowWindows || !DesktopApp.OnPath("xdotool")) return;
-        using var app = DesktopApp.Start(["--scene", "ChaptersZintra"], Environment(), window: true);
-        var display = WaitForDisplayOf(app);
-        Thread.Sleep(TimeSpan.FromSeconds(3)); // the game is running, as when a player's session closes it
-        Assert.True(CloseWindow(display), "the window never appeared");
+        if (!GameWindow.Available) return;
+        using var game = new GameWindow("--scene", "ChaptersZintra");
+        game.WaitForLog("scene ChaptersZintra loaded");
+        game.Close();
 
-        var run = DesktopApp.Finish(app);
+        var run = game.WaitForExit();
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("the window was closed from outside", run.Output);
-        Assert.True(File.Exists(Path.Combine(_home, "velmora-debug", "velmora.save")), run.ToString());
-    }
-
-    /// <summary>
-    /// xvfb-run picks a free display for the app and an authority file to reach it: both are read from the environment
-    /// of the app's process, known by its data folder.
-    /// </summary>
-    private Dictionary<string, string> WaitForDisplayOf(System.Diagnostics.Process app)
-    {
-        for (var i = 0; i < 300 && !app.HasExited; i++)
-        {
-            foreach (var folder in Directory.GetDirectories("/proc"))
-            {
-                try
-                {
-                    if (!File.ReadAllText(Path.Combine(folder, "cmdline")).Contains("Velmora.dll")) continue;
-                    var environ = File.ReadAllText(Path.Combine(folder, "environ")).Split('\0');
-                    if (!environ.Contains("XDG_DATA_HOME=" + _home)) continue;
-                    var display = environ.Where(e => e.StartsWith("DISPLAY=", StringComparison.Ordinal) || e.StartsWith("XAUTHORITY=", StringComparison.Ordinal))
-                        .Select(e => e.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
-                    if (display.ContainsKey("DISPLAY")) return display;
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    // A process that ended meanwhile, or one that is not ours to read.
-                }
-            }
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException("the app's display was not found");
-    }
-
-    private static bool CloseWindow(Dictionary<string, string> display)
-    {
-        for (var i = 0; i < 100; i++)
-        {
-            var start = new System.Diagnostics.ProcessStartInfo("xdotool", ["search", "--name", "Velmora", "windowclose"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var (key, value) in display) start.Environment[key] = value;
-            using var search = System.Diagnostics.Process.Start(start)!;
-            search.WaitForExit();
-            if (search.ExitCode == 0) return true;
-            Thread.Sleep(200);
-        }
-        return false;
+        Assert.True(File.Exists(Path.Combine(game.Home, "velmora-debug", "velmora.save")), run.ToString());
     }
 }

@@ -7,8 +7,9 @@ namespace Content.Enemies;
 /// <summary>
 /// The debug start "ChaptersZintra/Enemies": open ground south of the chapter's spawn with run points and safe spots.
 /// The player looks north across the field: a civilian ahead runs east from a bear and a wolf, which this script
-/// sets on him so they are seen from the side, and the maniac comes for the player from the right. The player's
-/// health is kept full, so the hunt can be watched as long as one likes.
+/// sets on him so they are seen from the side, and the maniac comes for the player from the right. His blows cost
+/// the player's health as they would anywhere else: a start that refilled it showed blood and numbers for bites that
+/// did nothing, so walk away from him to watch the hunt.
 /// </summary>
 public sealed class EnemiesDemo : ChapterDemo
 {
@@ -56,11 +57,6 @@ public sealed class EnemiesDemo : ChapterDemo
 
     protected override void Step(int frame)
     {
-        if (Velmora._LifesFull < 100)
-        {
-            Velmora._LifesFull = 100;
-            EventManager.TriggerEvent("changeLifes");
-        }
         if (frame == 1)
         {
             _animals = [FindObjectOfType<SnBear0>()!, FindObjectOfType<SnWolf0>()!];

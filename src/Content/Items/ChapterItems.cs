@@ -14,6 +14,8 @@ namespace Content.Items;
 public static class ChapterItems
 {
     public const float TableHeight = 0.8f;
+    /// <summary>Lowest point of a table's solid part: below a crouching body's top.</summary>
+    private const float UnderTheTop = 0.5f;
     public static readonly Vector3 TableCentre = new(-1.2f, 0f, 6.6f);
     public static readonly Vector3 RifleTableCentre = new(1.6f, 0f, 7.2f);
     /// <summary>Where one stands at the table, facing it.</summary>
@@ -63,8 +65,13 @@ public static class ChapterItems
         var table = new GameObject(name);
         table.transform.SetParent(parent.transform, false);
         table.transform.position = centre;
-        var top = Part(table, "Top", PrimitiveType.Cube, new Vector3(0f, TableHeight - 0.03f, 0f), new Vector3(1.6f, 0.06f, 0.8f), TableTop);
-        top.AddComponent<BoxCollider>();
+        Part(table, "Top", PrimitiveType.Cube, new Vector3(0f, TableHeight - 0.03f, 0f), new Vector3(1.6f, 0.06f, 0.8f), TableTop);
+        // The solid part reaches below the top, lower than a crouching body's top: a player crouched under the table
+        // would have his eye, which sits above his body's top, inside the table top.
+        var solid = new GameObject("Solid");
+        solid.transform.SetParent(table.transform, false);
+        solid.transform.localPosition = new Vector3(0f, (TableHeight + UnderTheTop) / 2f, 0f);
+        solid.AddComponent<BoxCollider>().size = new Vector3(1.6f, TableHeight - UnderTheTop, 0.8f);
         foreach (var x in new[] { -0.7f, 0.7f })
             foreach (var z in new[] { -0.32f, 0.32f })
                 Part(table, "Leg", PrimitiveType.Cube, new Vector3(x, (TableHeight - 0.06f) / 2f, z), new Vector3(0.06f, TableHeight - 0.06f, 0.06f), TableTop);

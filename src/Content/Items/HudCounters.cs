@@ -15,6 +15,7 @@ public static class HudCounters
     private static readonly Color WaterBlue = new(0.25f, 0.55f, 0.9f);
     private static readonly Color Gold = new(0.95f, 0.78f, 0.2f);
     private const int CoinCount = 6;
+    private static readonly Sprite BackpackPicture = ItemIcons.Backpack("BackpackButton", new Color(0.55f, 0.42f, 0.28f), new Color(0.38f, 0.27f, 0.17f));
 
     public static void AddTo(GameObject hudRoot)
     {
@@ -45,14 +46,16 @@ public static class HudCounters
         var level = UiParts.Label("Level", status, Anchors.TopLeft, new Vector2(200f, -150f), new Vector2(360f, 36f), "", 26);
         level.gameObject.AddComponent<Level>()._textValue = level;
 
-        var bag = UiParts.Round("BackPackOnce", hudRoot.transform, Anchors.TopRight, new Vector2(-80f, -150f), 110f, new Color(0.5f, 0.36f, 0.22f, 0.9f));
+        var bag = UiParts.Round("BackPackOnce", hudRoot.transform, Anchors.TopRight, new Vector2(-80f, -150f), 110f, new Color(0.1f, 0.11f, 0.13f, 0.75f));
         var opener = bag.gameObject.AddComponent<BackPackOnce>();
         opener._image = bag;
         var button = bag.gameObject.AddComponent<Button>();
         button.targetGraphic = bag;
         button.onClick.AddListener(opener._ShowBackPack);
         if (hud is not null) button.onClick.AddListener(hud._BlockClick3DWorld);
-        var key = UiParts.Label("Key", bag, Anchors.Centre, Vector2.Zero, new Vector2(110f, 110f), "Q", 40);
+        var picture = UiParts.Box("Picture", bag, Anchors.Centre, new Vector2(0f, 4f), new Vector2(76f, 76f), Color.white, BackpackPicture);
+        picture.raycastTarget = false;
+        var key = UiParts.Label("Key", bag, Anchors.BottomRight, new Vector2(-22f, 22f), new Vector2(36f, 36f), "Q", 28);
         key.gameObject.AddComponent<HideMobile>();
     }
 

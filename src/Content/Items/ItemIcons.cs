@@ -24,6 +24,17 @@ public static class ItemIcons
             ? color
             : null);
 
+    /// <summary>A backpack from the front: a carry loop on top, the bag, its flap and a pocket.</summary>
+    public static Sprite Backpack(string name, Color bag, Color flap) => Draw(name, (x, y) =>
+    {
+        var loop = MathF.Abs(x) < 0.3f && y is > 0.55f and < 0.9f && !(MathF.Abs(x) < 0.15f && y < 0.78f);
+        var body = MathF.Abs(x) < 0.7f && y is > -0.85f and <= 0.55f;
+        if (!loop && !body) return null;
+        if (loop) return flap;
+        var pocket = MathF.Abs(x) < 0.4f && y is > -0.7f and < -0.2f;
+        return y > 0.15f || pocket ? flap : bag;
+    });
+
     /// <summary><paramref name="paint"/> takes coordinates from -1 to 1 across the picture, y up, and gives no colour outside the shape.</summary>
     private static Sprite Draw(string name, Func<float, float, Color?> paint)
     {

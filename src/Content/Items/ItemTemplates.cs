@@ -62,6 +62,11 @@ public static class ItemTemplates
         Item(ItemClass(look.Name), look.Name, look.Count, look.Price, look.Use, look.Trade, look.Model, look.Trigger, root =>
         {
             if (look.Firearm is { } data) Firearm(root, data, look.Muzzle);
+            if (look.InHand is { } inHand)
+            {
+                var placement = root.AddComponent<HandPlacement>();
+                (placement.position, placement.rotation) = inHand;
+            }
         });
 
     /// <summary>

@@ -17,6 +17,8 @@ public static class WeaponHudTemplates
     private static readonly Color Spark = new(1f, 0.85f, 0.35f);
     private static readonly Color Hole = new(0.08f, 0.08f, 0.08f);
     private const int ReloadText = 30;
+    private const int RightButtonText = 285;
+    private const int ZoomText = 289;
 
     public static void Register()
     {
@@ -78,12 +80,24 @@ public static class WeaponHudTemplates
 
     private static void BuildZoom(GameObject root)
     {
-        RectTransform.Of(root);
+        // Stretched over the shooting panel it is put under, so its corner anchors are the screen's.
+        var area = RectTransform.Of(root);
+        (area.anchorMin, area.anchorMax, area.sizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var zoom = root.AddComponent<ZoomWeapon>();
         var button = BackpackTemplates.Button("ButtonZoom", root.transform, Anchors.BottomRight, new Vector2(-420f, 700f), new Vector2(130f, 90f),
             ButtonFace, "+", 48, zoom._Click);
         button.onClick.AddListener(BlockWorldClick);
         button.gameObject.AddComponent<HideDesctop>();
+        ZoomKeyHelp(root);
+    }
+
+    /// <summary>The right button's line of the key help, shown on desktop by what the right button zooms.</summary>
+    internal static void ZoomKeyHelp(GameObject panel)
+    {
+        var line = UiParts.Label("ZoomKey", panel.transform, Anchors.BottomRight, new Vector2(-170f, 140f), new Vector2(300f, 40f),
+            InterfaceText.Get(RightButtonText) + ": " + InterfaceText.Get(ZoomText), 24);
+        line.raycastTarget = false;
+        line.gameObject.AddComponent<HideMobile>();
     }
 
     internal static void BlockWorldClick() => Game.UI.CanvasControll.instance?._BlockClick3DWorld();

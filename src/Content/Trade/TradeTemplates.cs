@@ -67,10 +67,13 @@ public static class TradeTemplates
             BackpackTemplates.Action, Game.World.InterfaceText.Get(SellText), 40, trader._Sell);
     }
 
-    /// <summary>The selected item's picture and its text, in the panel's lower band <paramref name="left"/> from its left edge.</summary>
+    /// <summary>
+    /// The selected item's picture and its text, in the panel's lower band <paramref name="left"/> from its left edge. The
+    /// picture stays clear until something is selected: a black square there read as a picture that failed to load.
+    /// </summary>
     private static (Image Picture, Text Text) Selection(Image panel, float left)
     {
-        var picture = UiParts.Box("SelectImage", panel, BottomLeft, new Vector2(left + 80f, 40f + 120f), new Vector2(160f, 160f), Color.black);
+        var picture = UiParts.Box("SelectImage", panel, BottomLeft, new Vector2(left + 80f, 40f + 120f), new Vector2(160f, 160f), Color.clear);
         picture.preserveAspect = true;
         picture.raycastTarget = false;
         var text = UiParts.Label("SelectText", panel, BottomLeft, new Vector2(left + 180f + 120f, 40f + 120f), new Vector2(240f, 160f), "", 28,

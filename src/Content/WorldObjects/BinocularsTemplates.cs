@@ -5,7 +5,7 @@ using Game.World;
 
 namespace Content.WorldObjects;
 
-/// <summary>The binoculars panel (on phones its zoom button; the right mouse button on desktop) and the mark over a sighted bot.</summary>
+/// <summary>The binoculars panel (on phones its zoom button; the right mouse button on desktop, named beside it) and the mark over a sighted bot.</summary>
 public static class BinocularsTemplates
 {
     private static readonly Color ButtonFace = new(1f, 1f, 1f, 0.3f);
@@ -22,6 +22,7 @@ public static class BinocularsTemplates
             zoom.onClick.AddListener(Items.WeaponHudTemplates.BlockWorldClick);
             foreach (var x in new[] { -28f, 28f }) UiParts.Round("Lens", zoom, Anchors.Centre, new Vector2(x, 0f), 60f, new Color(0.1f, 0.1f, 0.12f, 0.8f)).raycastTarget = false;
             zoom.gameObject.AddComponent<HideDesctop>();
+            WeaponHudTemplates.ZoomKeyHelp(root);
         });
         Resources.RegisterTemplate(BinokolCanvas.MarkTemplate, root =>
         {

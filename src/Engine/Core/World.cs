@@ -480,6 +480,8 @@ public sealed class World
         Compact();
         foreach (var system in _systems) system.SceneLoaded(new Scene(scene), request.Mode);
         SceneManager.RaiseLoaded(new Scene(scene), request.Mode);
+        // One line per load, so whoever drives the window from outside can tell where the game is.
+        Log.Info($"scene {request.Name} loaded");
         request.Operation.Complete();
     }
 

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.UI;
 
 /// <summary>Calls its listeners when pressed and released on it (a drag off it in between cancels the click).</summary>
@@ -7,7 +9,9 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (isActiveAndEnabled && IsInteractable()) onClick.Invoke();
+        if (!isActiveAndEnabled || !IsInteractable()) return;
+        Log.Info($"pressed: {gameObject.name}");
+        onClick.Invoke();
     }
 
     internal override void OnCloned()

@@ -12,6 +12,7 @@ namespace Engine.UI;
 public sealed class Canvas : Behaviour
 {
     private bool _drivenAsRoot;
+    private string? _shownAs;
 
     /// <summary>Higher orders are drawn later and take pointer presses first.</summary>
     public int sortingOrder { get; set; }
@@ -46,9 +47,23 @@ public sealed class Canvas : Behaviour
         if (isRootCanvas) DriveRoot();
     }
 
-    public override void OnEnable() => EventSystem.current.Register(this);
+    public override void OnEnable()
+    {
+        EventSystem.current.Register(this);
+        if (!isRootCanvas) return;
+        // Named after the screen or window it belongs to, and said again under that name when it goes, even when
+        // the window has moved under another canvas meanwhile: whoever drives the game from outside waits on these.
+        _shownAs = transform.root.gameObject.name;
+        Log.Info($"shown: {_shownAs}");
+    }
 
-    public override void OnDisable() => EventSystem.current.Unregister(this);
+    public override void OnDisable()
+    {
+        EventSystem.current.Unregister(this);
+        if (_shownAs is null) return;
+        Log.Info($"hidden: {_shownAs}");
+        _shownAs = null;
+    }
 
     private float OwnScale() => GetComponent<CanvasScaler>() is { enabled: true } scaler
         ? scaler.ScaleFor(Screen.width, Screen.height)

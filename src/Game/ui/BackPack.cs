@@ -41,6 +41,7 @@ public class BackPack : Behaviour
 
     public static void _AddItem(string _Name, int _Count)
     {
+        Log.Info($"backpack: {_Name} +{_Count}");
         var entry = Entry(_Name);
         if (entry is null) Backpack().Add(new BackPacks { _NameItem = _Name, _Count = _Count });
         else entry._Count += _Count;

@@ -33,6 +33,7 @@ public class Message : Behaviour
     {
         // Copied at creation, so messages made in the same frame each keep their own text.
         _fullText = _SendText ?? "";
+        Log.Info($"message: {_fullText}");
         Show("");
     }
 

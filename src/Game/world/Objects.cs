@@ -280,7 +280,9 @@ public class Objects : interactableObject
     private static void Mount(GameObject copy, GameObject? point)
     {
         if (point is not null) copy.transform.SetParent(point.transform, false);
-        copy.transform.localPosition = Vector3.Zero;
+        var placement = copy.GetComponent<HandPlacement>();
+        copy.transform.localPosition = placement?.position ?? Vector3.Zero;
+        if (placement is not null) copy.transform.localRotation = Quat.Euler(placement.rotation);
     }
 
     /// <summary>A held copy is neither an item nor an obstacle.</summary>

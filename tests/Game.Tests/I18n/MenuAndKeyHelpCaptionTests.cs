@@ -37,12 +37,31 @@ public class MenuAndKeyHelpCaptionTests : SceneFlow.SceneFlowTest
         var panel = EngineObject.FindObjectOfType<KeyHelp>()!;
         var rows = panel.GetComponentsInChildren<Text>().Select(t => t.text).Chunk(2).ToDictionary(row => row[0], row => row[1]);
 
-        Assert.Equal(10, rows.Count);
+        Assert.Equal(9, rows.Count);
         Assert.Equal(crouch, rows["C"]);
         Assert.Equal(InterfaceText.Get(5), rows[space]);
-        Assert.Equal(zoom, rows[rightButton]);
         Assert.Equal(InterfaceText.Get(11), rows["Esc"]);
+        Assert.False(rows.ContainsKey(rightButton), "the right button zooms nothing in an empty hand");
+        TakeInHand("sniper0");
+        Assert.Equal(rightButton + ": " + zoom, ZoomKeyLine());
     }
+
+    [Theory]
+    [InlineData("glock_17", false)]
+    [InlineData("ak47", false)]
+    [InlineData("axe", false)]
+    [InlineData("sniper0", true)]
+    [InlineData("binokol", true)]
+    public void The_right_button_is_named_only_while_what_is_in_hand_zooms(string item, bool named)
+    {
+        BootChapter();
+
+        TakeInHand(item);
+
+        Assert.Equal(named, ZoomKeyLine() is not null);
+    }
+
+    private static string? ZoomKeyLine() => GameObject.Find("ZoomKey") is { activeInHierarchy: true } line ? line.GetComponent<Text>()!.text : null;
 
     private static string Caption(string button) => GameObject.Find(button)!.GetComponentInChildren<Text>()!.text;
 }

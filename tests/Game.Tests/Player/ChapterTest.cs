@@ -35,6 +35,14 @@ public abstract class ChapterTest : PlayerTestBase
         Player.transform.rotation = Quat.Euler(0f, yaw, 0f);
     }
 
+    /// <summary>Puts one of the item in the backpack and takes it in hand as the backpack's use button does.</summary>
+    protected void TakeInHand(string item)
+    {
+        Game.UI.BackPack._AddItem(item, 1);
+        EngineObject.Instantiate(Resources.Load(Game.World.Objects.TemplateFolder + item)!).GetComponent<Game.World.Objects>()!._ActionInBackpack();
+        Host.Step(2);
+    }
+
     protected void Hold(float seconds, params KeyCode[] keys)
     {
         Input.Press(keys);

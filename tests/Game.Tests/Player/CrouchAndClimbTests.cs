@@ -1,4 +1,5 @@
 using Content;
+using Content.Items;
 using Engine.Input;
 using Game.Core;
 
@@ -26,6 +27,20 @@ public class CrouchAndClimbTests : ChapterTest
 
         Assert.True(Position.Z < ChapterScene.TunnelEntrance.Z - 0.2f);
         Assert.Equal(1, Player._StateSitUp);
+    }
+
+    [Fact]
+    public void Crouched_he_stays_out_from_under_a_table_so_his_eye_never_enters_its_top()
+    {
+        BootChapter();
+        Place(ChapterItems.AtTheTable);
+        WaitUntilGrounded();
+        Crouch();
+
+        Hold(1.5f, KeyCode.W);
+
+        var frontEdge = ChapterItems.TableCentre.Z - 0.4f;
+        Assert.True(Player._cameraR!.position.Z < frontEdge, $"the eye is at {Player._cameraR.position.Z}, under the table's edge at {frontEdge}");
     }
 
     [Fact]

@@ -124,6 +124,29 @@ public class HazardTests : ChapterTest
         Assert.Equal(StatePlayerConst._Norm, Velmora._StatePlayer);
     }
 
+    [Theory]
+    [InlineData("ak47", "ammo_assaults", 2)]
+    [InlineData("glock_17", "ammo_pistols", 3)]
+    public void Rounds_into_the_barrel_set_it_off(string weapon, string ammunition, int rounds)
+    {
+        BootChapter();
+        AimAtTheBarrel();
+        Game.UI.BackPack._AddItem(ammunition, 10);
+        TakeInHand(weapon);
+
+        for (var shot = 1; shot <= rounds; shot++)
+        {
+            Assert.Null(GameObject.Find("BarrelExplosion"));
+            Input.Press(KeyCode.Mouse0);
+            Host.Step();
+            Input.Release(KeyCode.Mouse0);
+            Host.RunFor(0.5f);
+        }
+
+        Assert.Null(GameObject.Find("ExplosiveBarrel"));
+        Assert.Equal(80, Velmora._LifesFull);
+    }
+
     [Fact]
     public void At_twenty_health_the_blast_kills_and_a_life_is_lost()
     {

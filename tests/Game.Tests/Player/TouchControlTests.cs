@@ -1,4 +1,7 @@
 using Content;
+using Content.Items;
+using Engine.Rendering;
+using Game.Core;
 
 namespace Game.Tests.Player;
 
@@ -81,5 +84,33 @@ public class TouchControlTests : ChapterTest
 
         Assert.True(Player.isJumping);
         Assert.False(Game.UI.CanvasControll.instance!._Click3DWorld);
+    }
+
+    [Theory]
+    [InlineData(0f, "", true)]
+    [InlineData(60f, "", false)]
+    // A weapon in hand swaps the main camera for the first-person one: taps still land on what the screen shows.
+    [InlineData(0f, "glock_17", true)]
+    [InlineData(0f, "axe", true)]
+    public void A_finger_lifted_where_it_landed_on_the_look_area_picks_up_the_item_under_it_and_a_slide_only_looks(float slide, string inHand, bool pickedUp)
+    {
+        BootChapter("mobile");
+        Place(ChapterItems.AtTheTable);
+        WaitUntilGrounded();
+        if (inHand != "") TakeInHand(inHand);
+        Host.Step(3);
+        var medkit = EngineObject.FindObjectsOfType<Game.World.Objects>().First(item => item._Name == "med_small");
+        var onScreen = Player._cameraMain!.WorldToScreenPoint(medkit.transform.position);
+        var point = new Vector2(onScreen.X, onScreen.Y);
+        Assert.True(point.X > LookArea.X - 576f, "the medkit is not over the look area");
+
+        Input.TouchDown(0, point);
+        Host.Step();
+        Input.TouchMove(0, point + new Vector2(slide, 0f));
+        Host.Step();
+        Input.TouchUp(0);
+        Host.RunFor(0.3f);
+
+        Assert.Equal(pickedUp, Game.UI.BackPack._GetItemCount("med_small") > 0);
     }
 }

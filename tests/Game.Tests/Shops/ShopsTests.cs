@@ -36,6 +36,30 @@ public class ShopsTests : ShopTest
 
     [Theory]
     [MemberData(nameof(AllShops))]
+    public void The_gift_window_keeps_the_picture_of_the_purchase_when_the_shop_closes_first_and_lets_it_go_when_it_closes(string shop)
+    {
+        var (path, price, _, _) = Priced[shop];
+        var window = Open(shop);
+        Velmora._Money = price;
+        Select(path);
+        Buy(window);
+        Host.Step();
+        var gift = EngineObject.FindObjectOfType<ImageGift>()!;
+        var picture = (RenderTexture)gift._RawImageGift!.texture!;
+        picture.Create(); // the shop's preview camera has drawn the item into it
+
+        Use(window);
+        Host.Step(2);
+        Assert.Null(EngineObject.FindObjectOfType<ShopWindow>());
+        Assert.True(picture.IsCreated());
+
+        gift._Close();
+        Host.Step();
+        Assert.False(picture.IsCreated());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllShops))]
     public void Too_little_money_buys_nothing_and_a_second_press_shows_no_second_toast(string shop)
     {
         var (path, price, records, _) = Priced[shop];

@@ -78,6 +78,8 @@ public class TraderTests : ItemsTest
         Assert.Equal([("wood", 9, 4)], PlayerSide(window).Select(e => (e._Name, e._Price, e._Count)));
         Assert.True(Velmora._GamePause);
         Assert.Contains(window.gameObject, Velmora._openedWindows);
+        Assert.Equal(0f, window._ImageTrader!.color.a);
+        Assert.Equal(0f, window._ImagePlayer!.color.a);
     }
 
     [Fact]

@@ -51,8 +51,8 @@ public static class CatalogueLooks
         new("fuelCanister", Canister(new Color(0.8f, 0.12f, 0.1f))) { Price = 100 },
         new("fuelCanisterEmpty", Canister(new Color(0.6f, 0.45f, 0.42f))) { Price = 30 },
         new("hammer", Hammer(0.32f, 0.04f, Wood, Steel)) { Price = 40 },
-        new("wheel", Wheel()) { Price = 150 },
-        new("wood", Log(new Color(0.4f, 0.26f, 0.14f), new Color(0.85f, 0.7f, 0.45f))) { Price = 10 },
+        new("wheel", Wheel()) { Price = 150, InHand = (new Vector3(0.3f, -0.6f, 0.4f), new Vector3(0f, -20f, 0f)) },
+        new("wood", Log(new Color(0.4f, 0.26f, 0.14f), new Color(0.85f, 0.7f, 0.45f))) { Price = 10, InHand = (new Vector3(-0.1f, -0.15f, 0.25f), new Vector3(0f, 80f, 0f)) },
         new("binokol", Binoculars()) { Price = 250 },
 
         new("first_aid_box", Medkit(0.26f, 0.12f, 0.18f, new Color(0.8f, 0.12f, 0.1f), Color.white)) { Price = 60 },

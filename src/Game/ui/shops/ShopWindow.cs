@@ -34,12 +34,15 @@ public abstract class ShopWindow : PausingWindow
 
     private readonly List<GameObject> _stage = new();
     private readonly List<RenderTexture> _pictures = new();
+    /// <summary>The window showing the last purchase, which may outlive this shop.</summary>
+    private ImageGift? _gift;
 
     public override void OnDestroy()
     {
         base.OnDestroy();
         foreach (var part in _stage) if (part.Alive()) Destroy(part);
-        foreach (var picture in _pictures) picture.Release();
+        foreach (var picture in _pictures)
+            if (!(_gift.Alive() && _gift!.KeepIfShown(picture))) picture.Release();
     }
 
     /// <summary>The hidden control: from its tenth press in this window's life, every press adds money.</summary>
@@ -158,6 +161,7 @@ public abstract class ShopWindow : PausingWindow
         if (gift is null) return;
         if (gift._RawImageGift.Alive()) gift._RawImageGift!.texture = picture;
         gift._showRaw = true;
+        _gift = gift;
     }
 
     /// <summary>Wears the look, saves it and leaves the shop.</summary>

@@ -18,6 +18,8 @@ public class ImageGift : Behaviour
     public RawImage? _RawImageGift;
     public bool _showRaw;
     public RenderTexture? _RenderTexture;
+    /// <summary>A picture whose owner went while this window still showed it: this window releases it now.</summary>
+    private RenderTexture? _keptPicture;
 
     public override void Start()
     {
@@ -30,7 +32,22 @@ public class ImageGift : Behaviour
 
     public override void Update() => ModalWindow.FreeCursor();
 
-    public override void OnDestroy() => _RenderTexture?.Release();
+    public override void OnDestroy()
+    {
+        _RenderTexture?.Release();
+        _keptPicture?.Release();
+    }
+
+    /// <summary>
+    /// Whether this window still shows <paramref name="picture"/>; if so it keeps it from now on, so its owner
+    /// closing first leaves the picture in sight.
+    /// </summary>
+    public bool KeepIfShown(RenderTexture picture)
+    {
+        if (!_RawImageGift.Alive() || _RawImageGift!.texture != picture) return false;
+        _keptPicture = picture;
+        return true;
+    }
 
     public void _Close()
     {
