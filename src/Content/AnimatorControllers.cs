@@ -16,6 +16,22 @@ public static class AnimatorControllers
     public static readonly AnimatorController Bot = Build("Bot",
         ("idle", 2f), ("walk", 0.8f), ("waving", 1.5f), ("death", 1.2f), ("attack", 0.8f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
 
+    /// <summary>
+    /// The first-person arm of a held melee weapon: it rests, and a swing plays once and ends where it began, so the
+    /// arm is at rest again until the next press.
+    /// </summary>
+    public static readonly AnimatorController Arm = BuildArm();
+
+    public const float SwingSeconds = 0.5f;
+
+    private static AnimatorController BuildArm()
+    {
+        var controller = new AnimatorController("Arm");
+        controller.AddState("meleeIdle", 2f);
+        controller.AddState("meleeAttack", SwingSeconds, loop: false);
+        return controller;
+    }
+
     internal static AnimatorController Build(string name, params (string State, float Length)[] states)
     {
         var controller = new AnimatorController(name);

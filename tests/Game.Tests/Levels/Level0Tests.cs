@@ -42,6 +42,28 @@ public class Level0Tests : LevelTest
         Assert.NotNull(EngineObject.FindObjectOfType<DnVanLevel1>(includeInactive: true));
     }
 
+    /// <summary>Facing the tree along the road, <paramref name="gap"/> units short of its near face.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.7f)]
+    public void The_left_button_fells_the_tree_from_up_close_and_from_a_step_away(float gap)
+    {
+        Velmora._Device = "desktop";
+        var nearFace = Level0Template.TreeAt.Z - Tree._Collider!.size.Z / 2f;
+        Player._SetPosition(new Vector3(Level0Template.TreeAt.X, 0f, nearFace - gap));
+        Host.Step();
+        BackPack._AddItem("axe", 1);
+        EngineObject.Instantiate(Resources.Load("Objects/axe")!).GetComponent<Objects>()!._ActionInBackpack();
+        Host.Step();
+
+        Input.Press(Engine.Input.KeyCode.Mouse0);
+        Host.Step();
+        Input.Release(Engine.Input.KeyCode.Mouse0);
+        Host.RunFor(0.5f);
+
+        Assert.Equal(1, Tree._State);
+    }
+
     public static TheoryData<string, float[], int, int> Blows => new()
     {
         { "axe", Enumerable.Repeat(1f, 9).ToArray(), 1, 0 },
