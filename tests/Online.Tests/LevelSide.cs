@@ -17,7 +17,7 @@ namespace Online.Tests;
 /// straight in a level of a room. Each <see cref="ClientContext"/> holds its own copy, so two of them are two players.
 /// The player is played only through the keyboard and mouse (<see cref="PlayerDriver"/>); everything else here reads.
 /// </summary>
-public static class LevelSide
+public static partial class LevelSide
 {
     private static HeadlessHost? _host;
     private static ScriptedInput _input = new();
