@@ -54,13 +54,27 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
         return room;
     }
 
-    /// <summary>A minute standing where the level put them, once the intro is over: both must still be alive.</summary>
+    /// <summary>
+    /// A minute standing where the level put them, once the intro is over (and a second to land): both must still be
+    /// alive, apart, and where they were put.
+    /// </summary>
     protected void StandStillAMinute()
     {
         _room.PlayUntil(() => Both.All(p => p.Call<bool>(nameof(LevelSide.IntroOver))), "both intros over", Errand);
+        _room.Play(1f);
+        var placed = Both.Select(Where).ToArray();
         foreach (var player in Both) player.Do(nameof(LevelSide.Stand), 60f);
         Done("a minute standing still", 65f);
         Assert.True(BothAlive(), "after a minute standing still: Ann " + Status(_ann) + ", Bea " + Status(_bea));
+        Assert.True(Vector3.Distance(placed[0], placed[1]) > 0.7f, "placed apart: Ann " + Status(_ann) + ", Bea " + Status(_bea));
+        Assert.All(Both.Select(Where).Zip(placed), moved => Assert.True(Vector3.Distance(moved.First, moved.Second) < 0.1f,
+            $"stood still: from {moved.Second} to {moved.First}"));
+    }
+
+    protected static Vector3 Where(Client player)
+    {
+        var at = player.Call<string>(nameof(LevelSide.Position)).Split('|').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        return new Vector3(at[0], at[1], at[2]);
     }
 
     protected static string Status(Client player) =>

@@ -104,6 +104,8 @@ public class WebBotsManager : Behaviour
         else animation = sender._AnimID.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bot._SetAnimationStandart(animation);
         sender.MoveTo(record.position, record.rotationY);
-        if (botsUpdate.TryGetValue(id, out var update)) bot._valueLifes = update.LifesFull;
+        // Lifes only ever fall. A report above what the bot has is an old one (the server sends every report back to
+        // its sender too), and taking it would undo the hit this client has just dealt.
+        if (botsUpdate.TryGetValue(id, out var update) && update.LifesFull < bot._valueLifes) bot._valueLifes = update.LifesFull;
     }
 }

@@ -89,6 +89,8 @@ public partial class WebManager
         record.position = Position(entry.X, entry.Y, entry.Z);
         record.rotationY = WireNumbers.YawDegrees(entry.Yaw);
         record.itemHand = entry.Item;
+        // Whether that player leads is what the room's kill messages are checked against (the hunt pays only his).
+        record.isLeader = entry.Leader;
         record.LastTimeFlag = true;
         manager.players[entry.Id] = record;
     }

@@ -131,14 +131,16 @@ public class Level0Tests : LevelTest
         Assert.Equal((0, StatePlayerConst._Norm), (Van._State, Velmora._StatePlayer));
     }
 
-    [Fact]
-    public void A_player_who_never_tapped_the_van_follows_the_winner_broadcast_but_not_a_stale_one()
+    [Theory]
+    [InlineData("{\"s\":1,\"n\":0}")]
+    [InlineData("{\"s\":1}")]
+    public void A_player_who_never_tapped_the_van_follows_the_winner_broadcast_but_not_a_stale_one(string broadcast)
     {
         Van.SyncData(GoalState(level: 3, state: 1));
-        Van.SyncData("{\"s\":1}");
+        Van.SyncData("{\"s\":1,\"n\":\"0\"}");
         Assert.Equal(0, Van._State);
 
-        Van.SyncData(GoalState(level: 0, state: 1));
+        Van.SyncData(broadcast);
 
         Assert.True(Van._StartWin);
         Assert.Equal(1, DarkMultiLobbySceneLoad._Level);

@@ -122,7 +122,7 @@ public class SharedFlowTests : LevelTest
         Assert.Equal(dies, EngineObject.FindObjectOfType<DarkPromoKill>() is not null);
         Assert.Equal(dies ? 0 : 100, Velmora._LifesFull);
         Assert.Equal(dies, Sent.Any(f => f[0] == EnemyWebMessages.ChatType));
-        if (dies) Assert.True(Vector3.Distance(Player.transform.position, Find<Game.Player.SpawnPlayer>().transform.position) < 1.5f);
+        if (dies) Assert.True(Vector3.Distance(Player.transform.position, Find<Game.Player.SpawnPlayer>().PlaceFor(Game.Online.WebManager.playerId)) < 1.5f);
     }
 
     [Fact]

@@ -101,6 +101,30 @@ public class RemoteBotTests : OnlineTest
         Assert.Equal("death", bot.Animations[^1]);
     }
 
+    /// <summary>The server sends a bot's lifes back to whoever reported them, a moment late.</summary>
+    private static void LifesReport(int id, int lifes) =>
+        Receive(FrameType.PlayerAction, $"{{\"a\":\"lifesb\",\"d\":\"{{\\\"i\\\":{id},\\\"l\\\":{lifes}}}\"}}");
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_hit_sticks_on_the_bot_while_older_reports_come_back_and_a_later_hit_elsewhere_lowers_it(int owner)
+    {
+        Receive(FrameType.PlayerState, "{\"players\":[{\"i\":8}]}");
+        var bot = Spawned(3, owner);
+        LifesReport(3, 100);
+        Host.Step(2);
+
+        bot.Damage(10f, "axe");
+        Host.Step(2);
+        Assert.Equal(90, bot._valueLifes);
+        LifesReport(3, 90);
+        LifesReport(3, 75);
+        Host.Step(2);
+
+        Assert.Equal(75, bot._valueLifes);
+    }
+
     [Fact]
     public void A_reported_attack_plays_until_its_time_is_over()
     {
