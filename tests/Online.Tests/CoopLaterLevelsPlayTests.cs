@@ -36,8 +36,11 @@ public sealed class CoopLaterLevelsPlayTests() : CoopScenarioTest("-later")
     [Fact]
     public void The_closing_scene_shows_both_the_victory_and_its_button_takes_each_to_the_menu()
     {
+        // No intro here puts the players on their places: a client that came online in this scene stays on the marker.
         ArriveFromThePreviousLevel(4, "_1_2_3_4");
-        StandStillAMinute();
+        foreach (var player in Both) player.Do(nameof(LevelSide.Stand), 60f);
+        Done("a minute standing still", 65f);
+        Assert.True(BothAlive(), "after a minute standing still: Ann " + Status(_ann) + ", Bea " + Status(_bea));
         Assert.True(Both.All(p => p.Call<bool>(nameof(LevelSide.VictoryShown))));
 
         foreach (var player in Both) player.Do(nameof(LevelSide.ClickVictoryButton));
@@ -101,6 +104,36 @@ public sealed class CoopLaterLevelsPlayTests() : CoopScenarioTest("-later")
         PourTwice(_bea);
         _room.PlayUntil(() => Together(room + "_3", 3), "both players in level 3 of the next room", 3 * Errand);
         Assert.Equal([before[0] + 700, before[1] + 700], Money());
+    }
+
+    [Fact]
+    public void Two_players_take_up_axes_and_hold_the_camp_through_the_night_wave()
+    {
+        var room = ArriveFromThePreviousLevel(3, "_1_2_3");
+        _room.PlayUntil(() => Both.All(p => p.Call<bool>(nameof(LevelSide.IntroOver))), "both intros over", Errand);
+        var before = Money();
+
+        // The axe lies by the fire, a step from where the night begins; each player picks up his own.
+        var axe = Level3Template.CampCentre + new Vector3(2f, 0.1f, 2f);
+        foreach (var (player, side) in new[] { (_ann, -1.5f), (_bea, 1.5f) })
+        {
+            GoAndFace(player, axe + new Vector3(side, 0f, 0f), axe);
+            player.Do(nameof(LevelSide.Use));
+            player.Do(nameof(LevelSide.UseFromBackpack), "axe");
+        }
+        Done("both taking an axe in hand");
+        Assert.All(Both, p => Assert.Equal("axe", p.Call<string>(nameof(LevelSide.Held))));
+
+        // A minute without a step, each turning only to swing at what comes; the wave may be over by its end.
+        foreach (var player in Both) player.Do(nameof(LevelSide.Guard), 60f);
+        Done("a minute holding the camp", 65f);
+        Assert.True(Both.All(p => p.Call<int>(nameof(LevelSide.Health)) > 0 && p.Call<string>(nameof(LevelSide.State)) != "dead"),
+            "after a minute holding the camp: Ann " + Status(_ann) + ", Bea " + Status(_bea));
+
+        foreach (var player in Both) player.Do(nameof(LevelSide.Guard), 120f);
+        _room.PlayUntil(() => TogetherIn(room + "_4", 4), () => "both players in level 4 of the next room (wave " + _ann.Call<string>(nameof(LevelSide.Wave))
+            + ", Ann " + Status(_ann) + ", Bea " + Status(_bea) + ")", 120f);
+        Assert.Equal([before[0] + 1100, before[1] + 1100], Money());
     }
 
     [Fact]

@@ -13,10 +13,11 @@ public static class MeleeTemplates
 
     /// <summary>
     /// The volume is placed one unit ahead of the camera without turning with it, so a ball reaches as far whichever
-    /// way the player faces: about two units ahead, a step beyond arm's length, and a little to either side of the
-    /// crosshair.
+    /// way the player faces: a step beyond arm's length, and a little to either side of the crosshair. The wolves
+    /// and bears bite from two units off their eyes, which sit ahead of their bodies; a swing timed as one comes at
+    /// the player reaches it there.
     /// </summary>
-    public const float HitVolumeRadius = 1f;
+    public const float HitVolumeRadius = 1.4f;
 
     public static void Register()
     {

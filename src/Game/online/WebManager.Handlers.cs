@@ -134,7 +134,7 @@ public partial class WebManager
             manager.bots[entry.Id] = known;
             return;
         }
-        if (entry.Type == BotEntry.NoBot) return;
+        if (entry.Type == BotEntry.NoBot || manager.WasRemoved(entry.Id)) return;
         if (!Resources.Exists(BotTemplate(entry.Type)))
         {
             Log.Warning("A bot of unknown type " + entry.Type + " was skipped.");
@@ -168,7 +168,7 @@ public partial class WebManager
         var botId = JsonFields.Int(message, "b");
         var owner = JsonFields.Int(message, "p");
         if (manager.bots.TryGetValue(botId, out var bot)) Sender(bot)._IdPlayerOnline = owner;
-        else if (owner == playerId) _SendGetBot(botId);
+        else if (owner == playerId && !manager.WasRemoved(botId)) _SendGetBot(botId);
     }
 
     public static void _GetData6(byte[] data)

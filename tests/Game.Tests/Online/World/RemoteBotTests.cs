@@ -169,4 +169,22 @@ public class RemoteBotTests : OnlineTest
         Assert.False(bot.gameObject.Alive());
         Assert.Empty(Bots.bots);
     }
+
+    /// <summary>The room lists a bot until it has heard nothing of it for a while, so a removed body is still listed.</summary>
+    [Fact]
+    public void A_removed_bot_the_room_still_lists_stays_gone_and_is_not_asked_for()
+    {
+        var bot = Listed(12);
+        Assert.True(Bots.RemoveBotFromManager(12));
+        Host.Step();
+
+        BotList(12, x: 0);
+        Receive(FrameType.BotOwner, "{\"b\":12,\"p\":5}");
+        Host.Step(2);
+
+        Assert.False(bot.gameObject.Alive());
+        Assert.Empty(Bots.bots);
+        Assert.Empty(EngineObject.FindObjectsOfType<NetworkBot>());
+        Assert.DoesNotContain(Sent, f => f[0] == FrameType.PlayerAction && System.Text.Encoding.UTF8.GetString(f).Contains("getBot", StringComparison.Ordinal));
+    }
 }
