@@ -8,10 +8,49 @@ public sealed class CoopLevelsPlayTests() : CoopScenarioTest("-play")
     [Fact]
     public void Two_players_clear_the_fallen_tree_and_drive_on_together()
     {
+        var moneyBefore = Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
+        PlayLevel0();
+        Assert.Equal([moneyBefore[0] + 300, moneyBefore[1] + 300], Both.Select(p => p.Call<int>(nameof(LevelSide.Money))));
+    }
+
+    [Fact]
+    public void Two_players_move_the_jeeps_tyres_to_the_van_and_drive_on_together()
+    {
+        var room = PlayLevel0() + "_1";
+        StandStillAMinute();
+        var moneyBefore = Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
+
+        // Each carries two tyres, one at a time, from the jeep to the van, each from a side of his own.
+        var jeep = Level1Template.JeepAt + new Vector3(0f, 1f, 0f);
+        var van = Level1Template.VanAt + new Vector3(0f, 1.2f, 0f);
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var (player, side) in new[] { (_ann, -0.8f), (_bea, 0.8f) })
+            {
+                WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
+                Face(player, jeep);
+                player.Do(nameof(LevelSide.Use));
+                player.Do(nameof(LevelSide.Stand), 3.5f);
+                player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
+                WalkTo(player, van.X + 2.5f, van.Z + side);
+                Face(player, van);
+                player.Do(nameof(LevelSide.Use));
+                player.Do(nameof(LevelSide.Stand), 3.5f);
+            }
+            Done("a tyre each from the jeep onto the van", 60f);
+            Assert.All(Both, p => Assert.Equal(0, p.Call<int>(nameof(LevelSide.Count), "wheel")));
+        }
+
+        _room.PlayUntil(() => Together(room + "_2", 2), "both players in level 2 of the next room", Errand);
+        Assert.Equal([moneyBefore[0] + 500, moneyBefore[1] + 500], Both.Select(p => p.Call<int>(nameof(LevelSide.Money))));
+    }
+
+    /// <summary>Level 0 from the lobby's zone: Ann fells the tree with the roadside axe, Bea starts the van; returns the room.</summary>
+    private string PlayLevel0()
+    {
         BothInLobby();
         var room = WaitTogetherInZone(0);
         StandStillAMinute();
-        var moneyBefore = Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
 
         // Ann fetches the axe from the roadside and takes it in hand.
         WalkTo(_ann, Level0Template.AxeAt.X, Level0Template.AxeAt.Z - 1.5f);
@@ -41,6 +80,6 @@ public sealed class CoopLevelsPlayTests() : CoopScenarioTest("-play")
         _bea.Do(nameof(LevelSide.Use));
         Done("Bea starting the van");
         _room.PlayUntil(() => Together(room + "_1", 1), "both players in level 1 of the next room", Errand);
-        Assert.Equal([moneyBefore[0] + 300, moneyBefore[1] + 300], Both.Select(p => p.Call<int>(nameof(LevelSide.Money))));
+        return room;
     }
 }

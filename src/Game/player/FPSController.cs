@@ -103,8 +103,11 @@ public class FPSController : Bots.Bots
         _SitUp();
         _ActionObject();
         _valueLifes = Velmora._LifesFull;
-        // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it.
-        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(PlayerDeath.GameOverDelay);
+        // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it: in a co-operative
+        // level as everyone there dies, waiting to be lifted; elsewhere with a life lost.
+        if (Velmora._LifesFull > 0 || Velmora._StatePlayer != StatePlayerConst._Norm) return;
+        if (Game.Levels.DarkPromoKill.InLevel) Game.Levels.DarkPromoKill.Die(transform.position, transform.rotation);
+        else PlayerDeath.Die(PlayerDeath.GameOverDelay);
     }
 
     private static bool ViewFrozen => Velmora._GamePause || BackPack.instance.Alive() || CanvasReward.instance.Alive();
