@@ -17,8 +17,8 @@ public static class AnimatorControllers
         ("idle", 2f), ("walk", 0.8f), ("waving", 1.5f), ("death", 1.2f), ("attack", 0.8f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
 
     /// <summary>
-    /// The first-person arm of a held melee weapon: it rests, and a swing plays once and ends where it began, so the
-    /// arm is at rest again until the next press.
+    /// The first-person arm of a held weapon: melee swings and shots play once and end where they began, so the arm
+    /// is at rest again until the next press; the holds and the reload stand still.
     /// </summary>
     public static readonly AnimatorController Arm = BuildArm();
 
@@ -27,8 +27,10 @@ public static class AnimatorControllers
     private static AnimatorController BuildArm()
     {
         var controller = new AnimatorController("Arm");
-        controller.AddState("meleeIdle", 2f);
+        foreach (var hold in new[] { "meleeIdle", "HandsGun", "pistol", "rifle" }) controller.AddState(hold, 2f);
         controller.AddState("meleeAttack", SwingSeconds, loop: false);
+        controller.AddState("HandsGunShoot", 0.12f, loop: false);
+        controller.AddState("HandsGunReload", 1f, loop: false);
         return controller;
     }
 
