@@ -56,14 +56,24 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
 
     /// <summary>
     /// A minute standing where the level put them, once the intro is over (and a second to land): both must still be
-    /// alive, apart, and where they were put.
+    /// alive, apart, and where they were put. Where enemies come for them, they stand their ground with the firearm
+    /// they own, <paramref name="defendingWith"/>.
     /// </summary>
-    protected void StandStillAMinute()
+    protected void StandStillAMinute(string? defendingWith = null)
     {
         _room.PlayUntil(() => Both.All(p => p.Call<bool>(nameof(LevelSide.IntroOver))), "both intros over", Errand);
         _room.Play(1f);
         var placed = Both.Select(Where).ToArray();
-        foreach (var player in Both) player.Do(nameof(LevelSide.Stand), 60f);
+        foreach (var player in Both)
+        {
+            if (defendingWith is null)
+            {
+                player.Do(nameof(LevelSide.Stand), 60f);
+                continue;
+            }
+            player.Do(nameof(LevelSide.UseFromBackpack), defendingWith);
+            player.Do(nameof(LevelSide.Hunt), 60f);
+        }
         Done("a minute standing still", 65f);
         Assert.True(BothAlive(), "after a minute standing still: Ann " + Status(_ann) + ", Bea " + Status(_bea));
         Assert.True(Vector3.Distance(placed[0], placed[1]) > 0.7f, "placed apart: Ann " + Status(_ann) + ", Bea " + Status(_bea));

@@ -27,9 +27,15 @@ public static partial class LevelSide
     private static HeadlessHost Host => _host ?? throw new InvalidOperationException("the client has not started");
 
     /// <summary>Online in the lobby, as the main menu's online button and the character selection leave the player.</summary>
-    public static void StartInLobby(string server, string nickName)
+    public static void StartInLobby(string server, string nickName) => StartInLobbyOwning(server, nickName, "");
+
+    /// <summary>
+    /// As <see cref="StartInLobby"/>, for a player whose save from earlier play holds these items ("name:count;...").
+    /// </summary>
+    public static void StartInLobbyOwning(string server, string nickName, string backpack)
     {
         Boot(server, nickName);
+        if (backpack != "") SPlayerPrefs.SetString("_BackPack", backpack);
         Host.World.LoadSceneNow(LobbyScene.Name);
         GoOnline();
     }
@@ -94,6 +100,18 @@ public static partial class LevelSide
 
     public static void Stand(float seconds) => _driver.Stand(seconds);
 
+    /// <summary>Shoots at the nearest living enemy in sight range for a while, with whatever firearm he holds.</summary>
+    public static void Hunt(float seconds) => _driver.Shoot(NearestEnemy, seconds);
+
+    private static Vector3? NearestEnemy()
+    {
+        var at = Velmora._FPSController!.transform.position;
+        var nearest = EngineObject.FindObjectsOfType<Game.Bots.Bots>()
+            .Where(b => b.CompareTag("BotEnemy") && b._valueLifes > 0 && Vector3.Distance(b.transform.position, at) < 40f)
+            .OrderBy(b => Vector3.Distance(b.transform.position, at)).FirstOrDefault();
+        return nearest is null ? null : nearest.transform.position + new Vector3(0f, 0.5f, 0f);
+    }
+
     /// <summary>Opens the backpack (Q), clicks the item's cell and then the use button, which closes it.</summary>
     public static void UseFromBackpack(string item)
     {
@@ -111,7 +129,8 @@ public static partial class LevelSide
     /// <summary>"x|y|z" of where the player stands.</summary>
     public static string Position()
     {
-        var at = Velmora._FPSController!.transform.position;
+        if (Velmora._FPSController is not { } player) return "nowhere (no player in " + SceneManager.GetActiveScene().name + ")";
+        var at = player.transform.position;
         return string.Join('|', new[] { at.X, at.Y, at.Z }.Select(v => v.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)));
     }
 
@@ -137,10 +156,10 @@ public static partial class LevelSide
 
     public static int Level() => DarkMultiLobbySceneLoad._Level;
 
-    /// <summary>This client's copy of the level is loaded (its goal or spawner exists).</summary>
+    /// <summary>This client's copy of the level is loaded (its shared objects have registered).</summary>
     public static bool InLevel(int level) =>
         DarkMultiLobbySceneLoad._Level == level && EngineObject.FindObjectOfType<RizaDazaduzezedGame0Load>() is not null
-        && EngineObject.FindObjectOfType<Game.Online.ObjectId>() is not null && Game.Online.ObjectId._ObjectIdDict.ContainsKey(LevelWin.GoalId);
+        && Game.Online.ObjectId._ObjectIdDict.Count > 0;
 
     public static bool IntroOver() => EngineObject.FindObjectOfType<DnPromoLevel>() is null;
 

@@ -107,6 +107,36 @@ public sealed class PlayerDriver(ScriptedInput input)
         Tap(KeyCode.Mouse0);
     }
 
+    /// <summary>
+    /// For <paramref name="seconds"/> of game time keeps the view on the nearest target on screen and holds the fire
+    /// button while the aim is on it.
+    /// </summary>
+    public void Shoot(Func<Vector3?> nearestTarget, float seconds)
+    {
+        var until = float.NaN;
+        Then($"shoot for {seconds} s", () =>
+        {
+            if (float.IsNaN(until)) until = Time.time + seconds;
+            if (Time.time >= until || Velmora._FPSController is not { _cameraR: { } eye } player)
+            {
+                input.Release(KeyCode.Mouse0);
+                return Time.time >= until;
+            }
+            if (nearestTarget() is not { } target)
+            {
+                input.Release(KeyCode.Mouse0);
+                return false;
+            }
+            var to = target - eye.position;
+            var level = new Vector3(to.X, 0f, to.Z);
+            var error = TurnToward(player, level, MathF.Atan2(to.Y, level.Length()) * 180f / MathF.PI);
+            var onIt = MathF.Abs(error) < 2f && Vector3.Dot(eye.forward, Vector3.Normalize(to)) > 0.999f;
+            if (onIt) input.Press(KeyCode.Mouse0);
+            else input.Release(KeyCode.Mouse0);
+            return false;
+        });
+    }
+
     /// <summary>Lets go of everything and stands for <paramref name="seconds"/> of game time.</summary>
     public void Stand(float seconds)
     {
