@@ -20,28 +20,27 @@ public sealed class CoopLevelsPlayTests() : CoopScenarioTest("-play")
         StandStillAMinute();
         var moneyBefore = Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
 
-        // Each carries two tyres, one at a time, from the jeep to the van, each from a side of his own.
+        // They take turns: each carries a tyre from the jeep to the van, from a side of his own, once the other's
+        // tyre shows on the van. (Two fittings in the same moment count as one: each van takes the count it hears.)
         var jeep = Level1Template.JeepAt + new Vector3(0f, 1f, 0f);
         var van = Level1Template.VanAt + new Vector3(0f, 1.2f, 0f);
-        for (var round = 0; round < 2; round++)
+        for (var tyre = 1; tyre <= 4; tyre++)
         {
-            foreach (var (player, side) in new[] { (_ann, -0.8f), (_bea, 0.8f) })
-            {
-                WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
-                Face(player, jeep);
-                player.Do(nameof(LevelSide.Use));
-                player.Do(nameof(LevelSide.Stand), 3.5f);
-                player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
-                WalkTo(player, van.X + 2.5f, van.Z + side);
-                Face(player, van);
-                player.Do(nameof(LevelSide.Use));
-                player.Do(nameof(LevelSide.Stand), 3.5f);
-            }
-            Done("a tyre each from the jeep onto the van", 60f);
-            Assert.All(Both, p => Assert.Equal(0, p.Call<int>(nameof(LevelSide.Count), "wheel")));
+            var (player, side) = tyre % 2 == 1 ? (_ann, -0.8f) : (_bea, 0.8f);
+            WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
+            Face(player, jeep);
+            player.Do(nameof(LevelSide.Use));
+            player.Do(nameof(LevelSide.Stand), 3.5f);
+            player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
+            WalkTo(player, van.X + 2.5f, van.Z + side);
+            Face(player, van);
+            player.Do(nameof(LevelSide.Use));
+            player.Do(nameof(LevelSide.Stand), 3.5f);
+            Done("tyre " + tyre + " from the jeep onto the van");
+            if (tyre < 4) _room.PlayUntil(() => Both.All(p => p.Call<int>(nameof(LevelSide.VanOfLevel1)) == tyre), "tyre " + tyre + " on both vans", 2f);
         }
 
-        _room.PlayUntil(() => Together(room + "_2", 2), "both players in level 2 of the next room", Errand);
+        _room.PlayUntil(() => Together(room + "_2", 2), () => "both players in level 2 of the next room: " + Rooms(2), Errand);
         Assert.Equal([moneyBefore[0] + 500, moneyBefore[1] + 500], Both.Select(p => p.Call<int>(nameof(LevelSide.Money))));
     }
 
@@ -79,7 +78,7 @@ public sealed class CoopLevelsPlayTests() : CoopScenarioTest("-play")
         Face(_bea, van);
         _bea.Do(nameof(LevelSide.Use));
         Done("Bea starting the van");
-        _room.PlayUntil(() => Together(room + "_1", 1), "both players in level 1 of the next room", Errand);
+        _room.PlayUntil(() => Together(room + "_1", 1), () => "both players in level 1 of the next room: " + Rooms(1), Errand);
         return room;
     }
 }

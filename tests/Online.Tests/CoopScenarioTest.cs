@@ -30,6 +30,11 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
         Both.All(p => p.Call<string>(nameof(LevelSide.Room)) == room && p.Call<bool>(nameof(LevelSide.InLevel), level))
         && _ann.Call<bool>(nameof(LevelSide.Sees), _bea.Id) && _bea.Call<bool>(nameof(LevelSide.Sees), _ann.Id);
 
+    /// <summary>Where each player is as far as rooms and levels go, for failure messages.</summary>
+    protected string Rooms(int level) => string.Join("; ", Both.Select(p =>
+        $"{p.Call<string>(nameof(LevelSide.Room))} level {p.Call<int>(nameof(LevelSide.Level))}"
+        + $" loaded {p.Call<bool>(nameof(LevelSide.InLevel), level)} sees the other {p.Call<bool>(nameof(LevelSide.Sees), (p == _ann ? _bea : _ann).Id)}"));
+
     protected bool BothAlive() => Both.All(p => p.Call<int>(nameof(LevelSide.Health)) > 0 && p.Call<string>(nameof(LevelSide.State)) == "normal");
 
     /// <summary>Both online in the lobby; each closes the information window.</summary>
@@ -50,7 +55,7 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
         Done("both on the zone");
         string room = "";
         _room.PlayUntil(() => (room = _ann.Call<string>(nameof(LevelSide.Room))).Contains("Game0", StringComparison.Ordinal) && Together(room, level),
-            "both in one room of level " + level.ToString(CultureInfo.InvariantCulture), gameSeconds: 80f);
+            () => "both in one room of level " + level.ToString(CultureInfo.InvariantCulture) + ": " + Rooms(level), gameSeconds: 80f);
         return room;
     }
 
