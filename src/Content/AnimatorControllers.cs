@@ -16,6 +16,24 @@ public static class AnimatorControllers
     public static readonly AnimatorController Bot = Build("Bot",
         ("idle", 2f), ("walk", 0.8f), ("waving", 1.5f), ("death", 1.2f), ("attack", 0.8f), ("idleWeapon", 2f), ("walkWeapon", 0.8f));
 
+    /// <summary>
+    /// The first-person arm of a held weapon: melee swings and shots play once and end where they began, so the arm
+    /// is at rest again until the next press; the holds and the reload stand still.
+    /// </summary>
+    public static readonly AnimatorController Arm = BuildArm();
+
+    public const float SwingSeconds = 0.5f;
+
+    private static AnimatorController BuildArm()
+    {
+        var controller = new AnimatorController("Arm");
+        foreach (var hold in new[] { "meleeIdle", "HandsGun", "pistol", "rifle" }) controller.AddState(hold, 2f);
+        controller.AddState("meleeAttack", SwingSeconds, loop: false);
+        controller.AddState("HandsGunShoot", 0.12f, loop: false);
+        controller.AddState("HandsGunReload", 1f, loop: false);
+        return controller;
+    }
+
     internal static AnimatorController Build(string name, params (string State, float Length)[] states)
     {
         var controller = new AnimatorController(name);

@@ -1,3 +1,5 @@
+using Game.Player;
+
 namespace Content;
 
 /// <summary>The named layers: the player's own body and the character models that his aim ray and camera skip.</summary>
@@ -9,6 +11,8 @@ public static class Layers
     public const int FX = 10;
     /// <summary>The hostile bots' bodies, which the enemies' own sight rays pass through.</summary>
     public const int BotEnemy = 11;
+    /// <summary>Other players' bodies, which the local player's controller walks through.</summary>
+    public const int PlayerOnline = 12;
 
     public static void Register()
     {
@@ -16,5 +20,6 @@ public static class Layers
         LayerMask.SetLayerName(Skins, "Skins");
         LayerMask.SetLayerName(FX, "FX");
         LayerMask.SetLayerName(BotEnemy, "BotEnemy");
+        LayerMask.SetLayerName(PlayerOnline, FPSController.RemotePlayersLayer);
     }
 }

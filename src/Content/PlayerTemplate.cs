@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics;
 using Engine.Rendering;
@@ -59,10 +60,12 @@ public static class PlayerTemplate
         controller._pointWeapon = Point(rig, "PointWeapon", new Vector3(0.25f, -0.25f, 0.45f));
         controller._pointWeaponRifleHead = Point(rig, "PointWeaponRifleHead", new Vector3(0.21f, -0.25f, 0.64f));
         controller._pointWeaponPistolHead = Point(rig, "PointWeaponPistolHead", new Vector3(0.2f, -0.22f, 0.4f));
-        controller._pointWeaponMeleeHead = Point(rig, "PointWeaponMeleeHead", new Vector3(0.3f, -0.3f, 0.4f));
 
+        // The arm's swing moves the melee weapon in its hand: the weapon's mount is part of the arm.
         var arm = new GameObject("BodyHand");
         arm.transform.SetParent(rig.transform, false);
+        arm.AddComponent<Animator>().runtimeAnimatorController = AnimatorControllers.Arm;
+        controller._pointWeaponMeleeHead = Point(arm, "PointWeaponMeleeHead", new Vector3(0.3f, -0.3f, 0.4f));
         var sleeve = Shapes.Visual(arm, "Sleeve", PrimitiveType.Capsule, new Vector3(0.22f, -0.31f, 0.27f), new Vector3(0.09f, 0.22f, 0.09f), SkinContent.DefaultBody, new Vector3(70f, 0f, 0f));
         var hand = Shapes.Visual(arm, "Hand", PrimitiveType.Sphere, new Vector3(0.21f, -0.23f, 0.47f), new Vector3(0.09f, 0.09f, 0.12f), SkinContent.DefaultBody);
         controller._bodyHand = arm;

@@ -15,13 +15,17 @@ public static class JsonFields
         return field.ValueKind == JsonValueKind.Number && field.TryGetInt32(out value);
     }
 
+    /// <summary>A flag as a JSON boolean or as the text "true" or "false" (in any case); missing reads as false, anything else fails.</summary>
     public static bool TryBool(JsonElement message, string key, out bool value)
     {
         value = false;
         if (!message.TryGetProperty(key, out var field) || field.ValueKind == JsonValueKind.Null) return true;
-        if (field.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) return false;
-        value = field.GetBoolean();
-        return true;
+        if (field.ValueKind is JsonValueKind.True or JsonValueKind.False)
+        {
+            value = field.GetBoolean();
+            return true;
+        }
+        return field.ValueKind == JsonValueKind.String && bool.TryParse(field.GetString(), out value);
     }
 
     public static string Text(JsonElement message, string key) =>

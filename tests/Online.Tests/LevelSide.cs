@@ -3,6 +3,8 @@ using Content.Levels;
 using Content.Online;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
+using Engine.Platform;
 using Game.Core;
 using Game.Core.Save;
 using Game.Levels;
@@ -13,18 +15,27 @@ namespace Online.Tests;
 /// <summary>
 /// One game client in the co-operative levels, driven from the test: online through the menu's manager, in the lobby or
 /// straight in a level of a room. Each <see cref="ClientContext"/> holds its own copy, so two of them are two players.
+/// The player is played only through the keyboard and mouse (<see cref="PlayerDriver"/>); everything else here reads.
 /// </summary>
-public static class LevelSide
+public static partial class LevelSide
 {
     private static HeadlessHost? _host;
+    private static ScriptedInput _input = new();
+    private static PlayerDriver _driver = new(_input);
     private static string _saveFolder = "";
 
     private static HeadlessHost Host => _host ?? throw new InvalidOperationException("the client has not started");
 
     /// <summary>Online in the lobby, as the main menu's online button and the character selection leave the player.</summary>
-    public static void StartInLobby(string server, string nickName)
+    public static void StartInLobby(string server, string nickName) => StartInLobbyOwning(server, nickName, "");
+
+    /// <summary>
+    /// As <see cref="StartInLobby"/>, for a player whose save from earlier play holds these items ("name:count;...").
+    /// </summary>
+    public static void StartInLobbyOwning(string server, string nickName, string backpack)
     {
         Boot(server, nickName);
+        if (backpack != "") SPlayerPrefs.SetString("_BackPack", backpack);
         Host.World.LoadSceneNow(LobbyScene.Name);
         GoOnline();
     }
@@ -46,8 +57,14 @@ public static class LevelSide
         SPlayerPrefs.settings = new SaveSettings { Folder = _saveFolder };
         WebSocketClient._AppExit = false;
         SetupWeb._Server = server;
-        _host = new HeadlessHost(seed: 1);
+        _input = new ScriptedInput();
+        _driver = new PlayerDriver(_input);
+        _host = new HeadlessHost(_input, seed: 1);
+        // The calendar runs with the simulated frames, so a minute of play takes a minute of game time, not of wall time.
+        var booted = DateTime.UtcNow;
+        WallClock.Source = () => booted + TimeSpan.FromSeconds(Time.realtimeSinceStartup);
         ContentRegistry.RegisterAll();
+        Velmora._Device = "desktop";
         Velmora._NickNamePlayer = nickName;
     }
 
@@ -58,7 +75,77 @@ public static class LevelSide
         Host.Step();
     }
 
-    public static void Step() => _host?.Step();
+    /// <summary>One frame: the driver's keys and mouse for it, then the frame itself.</summary>
+    public static void Step()
+    {
+        if (_host is null) return;
+        _driver.BeforeFrame();
+        _host.Step();
+    }
+
+    /// <summary>The player has done everything he was asked to.</summary>
+    public static bool Idle() => _driver.Idle;
+
+    public static string Doing() => _driver.Doing;
+
+    public static void WalkTo(float x, float z) => _driver.WalkTo(new Vector3(x, 0f, z));
+
+    public static void Face(float x, float y, float z) => _driver.Face(new Vector3(x, y, z));
+
+    /// <summary>The use key, on whatever the centre of the screen is on.</summary>
+    public static void Use() => _driver.Tap(KeyCode.E);
+
+    /// <summary>The fire button: a shot or a swing of what he holds.</summary>
+    public static void Fire() => _driver.Tap(KeyCode.Mouse0);
+
+    public static void Stand(float seconds) => _driver.Stand(seconds);
+
+    /// <summary>Shoots at the nearest living enemy in sight range for a while, with whatever firearm he holds.</summary>
+    public static void Hunt(float seconds) => _driver.Shoot(NearestEnemy, seconds);
+
+    private static Vector3? NearestEnemy()
+    {
+        var at = Velmora._FPSController!.transform.position;
+        var nearest = EngineObject.FindObjectsOfType<Game.Bots.Bots>()
+            .Where(b => b.CompareTag("BotEnemy") && b._valueLifes > 0 && Vector3.Distance(b.transform.position, at) < 40f)
+            .OrderBy(b => Vector3.Distance(b.transform.position, at)).FirstOrDefault();
+        return nearest is null ? null : nearest.transform.position + new Vector3(0f, 0.5f, 0f);
+    }
+
+    /// <summary>Opens the backpack (Q), clicks the item's cell and then the use button, which closes it.</summary>
+    public static void UseFromBackpack(string item)
+    {
+        _driver.Tap(KeyCode.Q);
+        _driver.Click(item + " in the backpack", () => EngineObject.FindObjectsOfType<Game.UI.ItemBackPack>()
+            .FirstOrDefault(cell => cell._Object?._Name == item)?.GetComponent<Engine.UI.RectTransform>());
+        _driver.Click("the use button", () => Game.UI.BackPack.instance?._ButtonSelect?.GetComponent<Engine.UI.RectTransform>());
+    }
+
+    /// <summary>Closes the lobby's information window with its button, when it is shown.</summary>
+    public static void CloseLobbyInfo() =>
+        _driver.Click("the information window's close button", () => EngineObject.FindObjectOfType<CanvasDnLobbyInfo>()?
+            .GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault()?.GetComponent<Engine.UI.RectTransform>());
+
+    /// <summary>"x|y|z" of where the player stands.</summary>
+    public static string Position()
+    {
+        if (Velmora._FPSController is not { } player) return "nowhere (no player in " + SceneManager.GetActiveScene().name + ")";
+        var at = player.transform.position;
+        return string.Join('|', new[] { at.X, at.Y, at.Z }.Select(v => v.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    public static int Health() => Velmora._LifesFull;
+
+    public static string State() => Velmora._StatePlayer;
+
+    public static int Money() => Velmora._Money;
+
+    public static int Count(string item) => Game.UI.BackPack._GetItemCount(item);
+
+    public static string Held() => Velmora._FPSController?._valueTool._name ?? "";
+
+    /// <summary>The texts of the messages on screen now, one a line.</summary>
+    public static string Messages() => string.Join('\n', EngineObject.FindObjectsOfType<Game.UI.Message>().Select(m => m._currentText));
 
     public static int PlayerId() => WebManager.playerId;
 
@@ -69,10 +156,10 @@ public static class LevelSide
 
     public static int Level() => DarkMultiLobbySceneLoad._Level;
 
-    /// <summary>This client's copy of the level is loaded (its goal or spawner exists).</summary>
+    /// <summary>This client's copy of the level is loaded (its shared objects have registered).</summary>
     public static bool InLevel(int level) =>
         DarkMultiLobbySceneLoad._Level == level && EngineObject.FindObjectOfType<RizaDazaduzezedGame0Load>() is not null
-        && EngineObject.FindObjectOfType<Game.Online.ObjectId>() is not null && Game.Online.ObjectId._ObjectIdDict.ContainsKey(LevelWin.GoalId);
+        && Game.Online.ObjectId._ObjectIdDict.Count > 0;
 
     public static bool IntroOver() => EngineObject.FindObjectOfType<DnPromoLevel>() is null;
 
@@ -89,21 +176,16 @@ public static class LevelSide
 
     public static int ServerSecond() => WebManager.GetServerTimeInSeconds();
 
-    /// <summary>Both players stand in the lobby's story zone.</summary>
-    public static void StandInZone(int level)
+    /// <summary>The centre of the lobby zone that leads to <paramref name="level"/>, as "x|z".</summary>
+    public static string ZoneOf(int level)
     {
-        if (EngineObject.FindObjectOfType<CanvasDnLobbyInfo>() is { } info) info._Close();
-        var zone = EngineObject.FindObjectsOfType<WebEnterZoneLobbySn>().Single(z => z._Level == level);
-        Velmora._FPSController!._SetPosition(zone.transform.position);
+        var at = EngineObject.FindObjectsOfType<WebEnterZoneLobbySn>().Single(z => z._Level == level).transform.position;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{at.X}|{at.Z}");
     }
 
     private static T Level<T>() where T : class => EngineObject.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException("no " + typeof(T).Name);
 
-    public static void HitTree(float damage) => Level<DnTreeDead0>().Damage(damage, "axe");
-
     public static int TreeLifes() => Level<DnTreeDead0>()._Lifes;
-
-    public static void TapVan() => Level<DnVanLevel0>()._Action();
 
     public static int VanOfLevel1() => Level<DnVanLevel1>()._State;
 

@@ -4,6 +4,8 @@ namespace Online.Tests;
 public sealed class Room
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>The headless host's frame rate.</summary>
+    public const int FramesPerSecond = 60;
     private readonly List<Client> _clients;
 
     public Room(params Client[] clients) => _clients = clients.ToList();
@@ -35,6 +37,34 @@ public sealed class Room
         {
             Step();
             Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>
+    /// Steps every client by whole frames, as fast as the machine allows, until the condition holds; fails once
+    /// <paramref name="gameSeconds"/> of game time have passed without it. The sockets and the server keep real time.
+    /// </summary>
+    public void PlayUntil(Func<bool> condition, string waitingFor, float gameSeconds) => PlayUntil(condition, () => waitingFor, gameSeconds);
+
+    /// <summary>As above, with the failure's words taken when it fails (what the players were doing by then).</summary>
+    public void PlayUntil(Func<bool> condition, Func<string> waitingFor, float gameSeconds)
+    {
+        for (var frame = 0; frame < gameSeconds * FramesPerSecond; frame++)
+        {
+            if (condition()) return;
+            Step();
+            Thread.Yield();
+        }
+        if (!condition()) Assert.Fail($"not seen within {gameSeconds} s of play: {waitingFor()}");
+    }
+
+    /// <summary>Steps every client through <paramref name="gameSeconds"/> of game time.</summary>
+    public void Play(float gameSeconds)
+    {
+        for (var frame = 0; frame < gameSeconds * FramesPerSecond; frame++)
+        {
+            Step();
+            Thread.Yield();
         }
     }
 

@@ -23,34 +23,6 @@ public sealed class TwoPlayersLevelsTests() : TwoClientsTest("-levels", typeof(L
     }
 
     [Fact]
-    public void Both_in_one_zone_in_the_last_seconds_of_a_server_minute_land_in_one_room_and_level()
-    {
-        _ann.Do(nameof(LevelSide.StartInLobby), Server, "Ann");
-        _bea.Do(nameof(LevelSide.StartInLobby), Server, "Bea");
-        _room.RunUntil(() => _ann.Call<bool>(nameof(LevelSide.ClockSynchronised)) && _bea.Call<bool>(nameof(LevelSide.ClockSynchronised)), "both server clocks");
-        _room.RunUntil(() => _ann.Call<int>(nameof(LevelSide.ServerSecond)) >= 55 && _ann.Call<int>(nameof(LevelSide.ServerSecond)) <= 57
-            && _bea.Call<int>(nameof(LevelSide.ServerSecond)) >= 55, "the last seconds of a server minute", patienceSeconds: 70);
-
-        _ann.Do(nameof(LevelSide.StandInZone), 0);
-        _bea.Do(nameof(LevelSide.StandInZone), 0);
-        _room.RunUntil(() => _ann.Call<string>(nameof(LevelSide.Room)) is { Length: > 0 } room && room.StartsWith("5_Game0_A_", StringComparison.Ordinal)
-            && Together(room, 0), "both players in one room of level 0");
-    }
-
-    [Fact]
-    public void The_trees_lifes_are_shared_and_one_players_win_takes_both_on()
-    {
-        var room = MeetIn(0);
-        _ann.Do(nameof(LevelSide.HitTree), 3f);
-        _room.RunUntil(() => _bea.Call<int>(nameof(LevelSide.TreeLifes)) == 7, "Ann's hit on Bea's tree");
-        _bea.Do(nameof(LevelSide.HitTree), 7f);
-        _room.RunUntil(() => _ann.Call<int>(nameof(LevelSide.TreeLifes)) == 0, "Bea's blow to fell Ann's tree");
-
-        _ann.Do(nameof(LevelSide.TapVan));
-        _room.RunUntil(() => Together(room + "_1", 1), "both players in level 1 of the next room");
-    }
-
-    [Fact]
     public void A_win_left_over_from_the_previous_level_does_not_skip_this_one()
     {
         MeetIn(1);

@@ -11,8 +11,13 @@ public static class MeleeTemplates
     private static readonly Color ButtonFace = new(1f, 1f, 1f, 0.3f);
     private static readonly Color Blade = new(0.75f, 0.78f, 0.82f, 0.85f);
 
-    /// <summary>Wide enough that a target standing a little to the side of the crosshair still takes the blow.</summary>
-    public static readonly Vector3 HitVolumeSize = new(1f, 1.2f, 1f);
+    /// <summary>
+    /// The volume is placed one unit ahead of the camera without turning with it, so a ball reaches as far whichever
+    /// way the player faces: a step beyond arm's length, and a little to either side of the crosshair. The wolves
+    /// and bears bite from two units off their eyes, which sit ahead of their bodies; a swing timed as one comes at
+    /// the player reaches it there.
+    /// </summary>
+    public const float HitVolumeRadius = 1.4f;
 
     public static void Register()
     {
@@ -20,9 +25,9 @@ public static class MeleeTemplates
         Resources.RegisterTemplate(DamageMeleeWeapon.Template, root =>
         {
             root.layer = LayerMask.NameToLayer("Ignore Raycast");
-            var volume = root.AddComponent<BoxCollider>();
+            var volume = root.AddComponent<SphereCollider>();
             volume.isTrigger = true;
-            volume.size = HitVolumeSize;
+            volume.radius = HitVolumeRadius;
             root.AddComponent<DamageMeleeWeapon>();
         });
     }

@@ -17,6 +17,8 @@ public static class SideLocations
     public static readonly Vector3 MapAt = new(-14f, 0f, 20f);
     public static readonly Vector3 DigAt = new(-10f, 0f, -6f);
     public static readonly Vector3 StoneAt = new(-16f, 0f, 4f);
+    public static readonly Vector3 StartAt = new(-8f, 0f, 8f);
+    public static readonly Vector3 ExitAt = new(-6f, 0f, -24f);
     public static readonly Vector3 HunterAt = new(0f, 0f, 20f);
     private static readonly Material Parchment = Palette.Make("TreasureMap", 0.85f, 0.75f, 0.5f);
     private static readonly Material Gold = Palette.Make("Gold", 0.95f, 0.75f, 0.2f);
@@ -61,16 +63,31 @@ public static class SideLocations
         LevelParts.Box(map, "Stand", new Vector3(0f, 0.45f, 0f), new Vector3(0.1f, 0.9f, 0.1f), Palette.Wood);
         LevelParts.Label(map, "Treasure map", new Vector3(0f, 1.5f, 0f));
 
+        // The wolves and bears come out of the forest east of the road and roam there, further from the caves than
+        // they can see: whoever stays on the caves' side is safe, whoever crosses the road meets them.
         var spawner = LevelParts.Child(root, "Enemies", Vector3.Zero).AddComponent<SpawnEnemyLevel1001>();
-        spawner.pointsSpawn = LevelParts.Points(root, "EnemySpawn", new Vector3(-40f, 0f, 30f), new Vector3(30f, 0f, 40f), new Vector3(35f, 0f, -30f));
-        spawner.pointSpawnBear = LevelParts.Child(root, "BearSpawn", new Vector3(-40f, 0f, -35f));
-        spawner.pointSpawnBear2 = LevelParts.Child(root, "BearSpawn2", new Vector3(40f, 0f, 10f));
-        LevelParts.Patrol(root, new Vector3(-20f, 0f, 30f), new Vector3(20f, 0f, 30f), new Vector3(0f, 0f, -30f));
-        ExitCar(root, new Vector3(-3f, 0f, -6f));
-        LevelItems.Place(root, "shovel", new Vector3(3f, 0.1f, 2f));
-        LevelItems.Place(root, "pickaxe", new Vector3(4f, 0.1f, 2f));
+        spawner.pointsSpawn = LevelParts.Points(root, "EnemySpawn", new Vector3(45f, 0f, 35f), new Vector3(50f, 0f, 0f), new Vector3(45f, 0f, -35f));
+        spawner.pointSpawnBear = LevelParts.Child(root, "BearSpawn", new Vector3(50f, 0f, -20f));
+        spawner.pointSpawnBear2 = LevelParts.Child(root, "BearSpawn2", new Vector3(50f, 0f, 20f));
+        LevelParts.Patrol(root, new Vector3(30f, 0f, 30f), new Vector3(35f, 0f, -25f), new Vector3(40f, 0f, 5f));
+        ExitCar(root, ExitAt);
+        Shelter(root);
+        LevelItems.Place(root, "shovel", StartAt + new Vector3(-1.5f, 0.1f, 1.5f));
+        LevelItems.Place(root, "pickaxe", StartAt + new Vector3(-1f, 0.1f, 1.5f));
         var intro = LevelParts.Child(root, "Intro", Vector3.Zero).AddComponent<DnPromoLevel1001>();
-        intro._PointSpawn = LevelParts.Points(root, "Start", new Vector3(2f, 0f, 0f));
+        intro._PointSpawn = LevelParts.Points(root, "Start", StartAt);
+    }
+
+    /// <summary>Rock walls on three sides of the start, open to the north where the treasure map lies, with their backs to the road.</summary>
+    private static void Shelter(GameObject root)
+    {
+        var shelter = LevelParts.Child(root, "Shelter", StartAt);
+        foreach (var (centre, size) in new[]
+        {
+            (new Vector3(3f, 1.5f, 0f), new Vector3(0.6f, 3f, 6.6f)), (new Vector3(-3f, 1.5f, 0f), new Vector3(0.6f, 3f, 6.6f)),
+            (new Vector3(0f, 1.5f, -3f), new Vector3(6f, 3f, 0.6f)),
+        })
+            ChapterScene.Solid(shelter, "Wall", centre, size, Palette.Stone);
     }
 
     /// <summary>The car the players leave by: walking up to it takes them back to the lobby.</summary>

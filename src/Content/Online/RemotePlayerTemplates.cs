@@ -34,6 +34,7 @@ public static class RemotePlayerTemplates
     private static void BuildPlayer(GameObject root)
     {
         root.tag = "PlayerOnline";
+        root.layer = Layers.PlayerOnline;
         var model = CharacterModel.Build(root, "Model", SkinContent.DefaultHead, SkinContent.DefaultBody, Remote);
         var hand = new GameObject("PointPistols");
         hand.transform.SetParent(model.Root.transform, false);

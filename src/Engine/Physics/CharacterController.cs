@@ -34,6 +34,9 @@ public sealed class CharacterController : CapsuleShapedCollider
 
     public float skinWidth { get; set; } = 0.08f;
 
+    /// <summary>The layers whose solid colliders stop and push the capsule; the others it passes through.</summary>
+    public int collisionMask { get; set; } = Physics.AllLayers;
+
     /// <summary>Whether the last <see cref="Move"/> ended standing on walkable ground.</summary>
     public bool isGrounded { get; private set; }
 
@@ -141,7 +144,7 @@ public sealed class CharacterController : CapsuleShapedCollider
         {
             contacts.Clear();
             var shape = CapsuleAt(position, skinWidth);
-            world.CollectContacts(shape, transform, ContactTolerance, contacts);
+            world.CollectContacts(shape, transform, ContactTolerance, contacts, collisionMask);
             var best = Vector3.Zero;
             foreach (var contact in contacts)
             {

@@ -205,12 +205,15 @@ public sealed class PhysicsWorld : IEngineSystem
         _tree.Query(shape.Bounds(), ref visitor);
     }
 
-    /// <summary>The solid colliders <paramref name="shape"/> overlaps or comes within <paramref name="tolerance"/> of, except those under <paramref name="ignoreUnder"/>.</summary>
-    internal void CollectContacts(in WorldShape shape, Transform ignoreUnder, float tolerance, List<Contact> contacts)
+    /// <summary>
+    /// The solid colliders on <paramref name="layerMask"/>'s layers that <paramref name="shape"/> overlaps or comes
+    /// within <paramref name="tolerance"/> of, except those under <paramref name="ignoreUnder"/>.
+    /// </summary>
+    internal void CollectContacts(in WorldShape shape, Transform ignoreUnder, float tolerance, List<Contact> contacts, int layerMask = Physics.AllLayers)
     {
         Sync();
         var grown = shape.Inflated(tolerance);
-        var visitor = new ContactVisitor(grown, ignoreUnder, tolerance, contacts);
+        var visitor = new ContactVisitor(grown, ignoreUnder, tolerance, layerMask, contacts);
         _tree.Query(grown.Bounds(), ref visitor);
     }
 

@@ -18,6 +18,17 @@ public class WebBotsManager : Behaviour
     public Dictionary<int, BotOnlineUpdate> botsUpdate = new();
 
     private readonly List<int> _ids = new();
+    /// <summary>
+    /// Bots removed from this scene. The room keeps listing a bot for a while after its owner last reported it, so a
+    /// dead animal taken away here would otherwise come back from the next list with its lifes full.
+    /// </summary>
+    private readonly HashSet<int> _removed = new();
+
+    /// <summary>Whether the bot was in this scene and has been taken out of it; such a bot never comes back.</summary>
+    public bool WasRemoved(int _IdBot)
+    {
+        lock (NetworkLock.Gate) return _removed.Contains(_IdBot);
+    }
 
     public override void Awake()
     {
@@ -30,6 +41,7 @@ public class WebBotsManager : Behaviour
     {
         bots.Clear();
         botsUpdate.Clear();
+        _removed.Clear();
     });
 
     /// <summary>Adds a bot that spawned here; false while another bot holds the id.</summary>
@@ -51,6 +63,7 @@ public class WebBotsManager : Behaviour
         lock (NetworkLock.Gate)
         {
             if (!bots.Remove(_IdBot, out var bot)) return false;
+            _removed.Add(_IdBot);
             botsUpdate.Remove(_IdBot);
             if (bot.botObject.Alive())
             {
@@ -104,6 +117,8 @@ public class WebBotsManager : Behaviour
         else animation = sender._AnimID.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bot._SetAnimationStandart(animation);
         sender.MoveTo(record.position, record.rotationY);
-        if (botsUpdate.TryGetValue(id, out var update)) bot._valueLifes = update.LifesFull;
+        // Lifes only ever fall. A report above what the bot has is an old one (the server sends every report back to
+        // its sender too), and taking it would undo the hit this client has just dealt.
+        if (botsUpdate.TryGetValue(id, out var update) && update.LifesFull < bot._valueLifes) bot._valueLifes = update.LifesFull;
     }
 }

@@ -89,6 +89,8 @@ public partial class WebManager
         record.position = Position(entry.X, entry.Y, entry.Z);
         record.rotationY = WireNumbers.YawDegrees(entry.Yaw);
         record.itemHand = entry.Item;
+        // Whether that player leads is what the room's kill messages are checked against (the hunt pays only his).
+        record.isLeader = entry.Leader;
         record.LastTimeFlag = true;
         manager.players[entry.Id] = record;
     }
@@ -132,7 +134,7 @@ public partial class WebManager
             manager.bots[entry.Id] = known;
             return;
         }
-        if (entry.Type == BotEntry.NoBot) return;
+        if (entry.Type == BotEntry.NoBot || manager.WasRemoved(entry.Id)) return;
         if (!Resources.Exists(BotTemplate(entry.Type)))
         {
             Log.Warning("A bot of unknown type " + entry.Type + " was skipped.");
@@ -166,7 +168,7 @@ public partial class WebManager
         var botId = JsonFields.Int(message, "b");
         var owner = JsonFields.Int(message, "p");
         if (manager.bots.TryGetValue(botId, out var bot)) Sender(bot)._IdPlayerOnline = owner;
-        else if (owner == playerId) _SendGetBot(botId);
+        else if (owner == playerId && !manager.WasRemoved(botId)) _SendGetBot(botId);
     }
 
     public static void _GetData6(byte[] data)

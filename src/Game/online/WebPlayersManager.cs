@@ -150,7 +150,6 @@ public class WebPlayersManager : Behaviour
         record.LastTimeFlag = true;
         record.itemHand = 0;
         record.isSitting = 0;
-        record.isLeader = false;
         players[id] = record;
         if (online is null) return;
         online._PlayerData = record;

@@ -26,6 +26,12 @@ public class FPSController : Bots.Bots
     public const float PitchLimit = 80f;
     public const float WorldFloor = -100f;
     public const float OutlineRenewal = 0.2f;
+    /// <summary>
+    /// The layer of other players' bodies. The controller passes through them: each client moves only its own
+    /// player, so a body it cannot push would otherwise push it, and two players standing close would shove each
+    /// other across the map through the lag of their copies.
+    /// </summary>
+    public const string RemotePlayersLayer = "PlayerOnline";
 
     public GameObject? _pointWeapon;
     public GameObject? _pointWeaponRifleHead;
@@ -73,7 +79,11 @@ public class FPSController : Bots.Bots
         _bodyHand?.SetActive(false);
         _Animator = _Model?.GetComponent<Engine.Animation.Animator>();
         m_CharacterController = GetComponent<CharacterController>();
-        if (m_CharacterController is not null) m_CharacterController.stepOffset = SetupPlayerView.stepOffset;
+        if (m_CharacterController is not null)
+        {
+            m_CharacterController.stepOffset = SetupPlayerView.stepOffset;
+            m_CharacterController.collisionMask = ~LayerMask.GetMask(RemotePlayersLayer);
+        }
         _SetSpawn();
         MoveJoystick2 = FindObjectOfType<DynamicJoystick>();
         MoveJoystick = FindObjectOfType<FixedJoystick>();
@@ -93,8 +103,11 @@ public class FPSController : Bots.Bots
         _SitUp();
         _ActionObject();
         _valueLifes = Velmora._LifesFull;
-        // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it.
-        if (Velmora._LifesFull <= 0 && Velmora._StatePlayer == StatePlayerConst._Norm) PlayerDeath.Die(PlayerDeath.GameOverDelay);
+        // Whatever took the last of his health (a fall, an enemy, a hazard), the player dies of it: in a co-operative
+        // level as everyone there dies, waiting to be lifted; elsewhere with a life lost.
+        if (Velmora._LifesFull > 0 || Velmora._StatePlayer != StatePlayerConst._Norm) return;
+        if (Game.Levels.DarkPromoKill.InLevel) Game.Levels.DarkPromoKill.Die(transform.position, transform.rotation);
+        else PlayerDeath.Die(PlayerDeath.GameOverDelay);
     }
 
     private static bool ViewFrozen => Velmora._GamePause || BackPack.instance.Alive() || CanvasReward.instance.Alive();
@@ -128,7 +141,7 @@ public class FPSController : Bots.Bots
         if (_cameraR is not null) _cameraR.localRotation = Quat.Lerp(_cameraR.localRotation, Quat.Euler(-camRotationY, 0f, 0f), follow);
 
         if (transform.position.Y < WorldFloor && _SpawnPlayer.Alive())
-            Teleport(_SpawnPlayer!.transform.position + new Vector3(0f, 1.3f, 0f));
+            Teleport(_SpawnPlayer!.PlaceFor(Game.Online.WebManager.playerId) + new Vector3(0f, 1.3f, 0f));
     }
 
     private void Movement()
@@ -327,11 +340,11 @@ public class FPSController : Bots.Bots
         StateW = StateS = StateA = StateD = 0;
     }
 
-    /// <summary>Puts the player 1 unit above the scene's spawn marker and brings the shadow agent along.</summary>
+    /// <summary>Puts the player 1 unit above his place at the scene's spawn marker and brings the shadow agent along.</summary>
     public void _SetSpawn()
     {
         _SpawnPlayer = FindObjectOfType<SpawnPlayer>();
-        if (_SpawnPlayer is not null) Teleport(_SpawnPlayer.transform.position + Vec3.up);
+        if (_SpawnPlayer is not null) Teleport(_SpawnPlayer.PlaceFor(Game.Online.WebManager.playerId) + Vec3.up);
         isClimbing = false;
         if (!BotHelper.instance.Alive())
         {

@@ -248,6 +248,27 @@ public class CharacterControllerTests : PhysicsTest
         Assert.Equal(RestingOrigin, player.transform.position.Y, 2);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_body_on_a_layer_outside_the_collision_mask_neither_stops_nor_pushes_the_controller(bool inMask, bool passes)
+    {
+        const int layer = 12;
+        var player = Player(new Vector3(0f, RestingOrigin, 0f));
+        if (!inMask) player.collisionMask = ~(1 << layer);
+        // One body right on the controller's spot, another across its way.
+        Box("standing in", new Vector3(0.1f, 0.9f, 0f), new Vector3(0.6f, 1.8f, 0.6f), layer: layer);
+        Box("in the way", new Vector3(1.5f, 0.9f, 0f), new Vector3(0.6f, 1.8f, 4f), layer: layer);
+
+        Host.Step();
+        player.Move(new Vector3(0f, -0.01f, 0f));
+        var pushedBy = player.transform.position.X;
+        Walk(player, new Vector3(3f, 0f, 0f), 1f);
+
+        Assert.Equal(passes, MathF.Abs(pushedBy) < 1e-3f);
+        Assert.Equal(passes, player.transform.position.X > 2.5f);
+    }
+
     [Fact]
     public void Teleporting_by_disable_and_enable_or_by_a_plain_write_moves_from_the_new_place()
     {

@@ -103,6 +103,25 @@ public class CavesTests : LevelTest
         Assert.Empty(EngineObject.FindObjectsOfType<Predator>());
     }
 
+    /// <summary>
+    /// The wolves and bears are out for most of the minute, yet a player who stays where the intro left him is
+    /// neither seen nor bitten, and nothing takes him out of the caves.
+    /// </summary>
+    [Fact]
+    public void A_minute_standing_at_the_start_leaves_the_player_unhurt_in_the_caves()
+    {
+        BootLevel(1001);
+        var start = Player.transform.position;
+        Host.RunFor(60f);
+
+        Assert.NotEmpty(EngineObject.FindObjectsOfType<Predator>());
+        Assert.Equal((100, StatePlayerConst._Norm), (Velmora._LifesFull, Velmora._StatePlayer));
+        Assert.NotNull(EngineObject.FindObjectOfType<SpawnEnemyLevel1001>());
+        Assert.True(Vector3.Distance(start, Player.transform.position) < 0.1f);
+        var exit = Find<Game.Online.WebEnterZone>().transform.position;
+        Assert.True(Vector3.Distance(start, exit) > 20f, "the way out is a walk away from the start, not a push");
+    }
+
     [Fact]
     public void The_car_takes_the_players_back_to_the_lobby()
     {

@@ -40,7 +40,7 @@ public class HuntTests : LevelTest
     }
 
     [Fact]
-    public void A_kill_pays_once_per_bot_and_an_enemy_removed_alive_pays_nothing()
+    public void A_kill_pays_once_per_bot_only_from_the_leader_and_an_enemy_removed_alive_pays_nothing()
     {
         GoOnline(6);
         BootLevel(1002);
@@ -59,12 +59,16 @@ public class HuntTests : LevelTest
         Assert.Equal(1, Task(5)._Count);
 
         Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":43,\"p\":10}");
-        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":44}");
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":43,\"p\":\"9\"}");
         Assert.Equal(money + 10, Velmora._Money);
 
-        WebManager._isLeader = true;
+        // A kill as a peer may write it, naming neither sender nor bot, pays like any other.
+        Hunter.SyncData("{\"a\":\"money\",\"t\":2}");
+        Assert.Equal(money + 30, Velmora._Money);
+
+        OtherPlayer(6, leader: true);
         Hunter.SyncData("{\"a\":\"money\",\"t\":2,\"b\":42,\"p\":9}");
-        Assert.Equal(money + 10, Velmora._Money);
+        Assert.Equal(money + 30, Velmora._Money);
     }
 
     [Fact]

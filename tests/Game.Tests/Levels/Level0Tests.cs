@@ -42,6 +42,28 @@ public class Level0Tests : LevelTest
         Assert.NotNull(EngineObject.FindObjectOfType<DnVanLevel1>(includeInactive: true));
     }
 
+    /// <summary>Facing the tree along the road, <paramref name="gap"/> units short of its near face.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.7f)]
+    public void The_left_button_fells_the_tree_from_up_close_and_from_a_step_away(float gap)
+    {
+        Velmora._Device = "desktop";
+        var nearFace = Level0Template.TreeAt.Z - Tree._Collider!.size.Z / 2f;
+        Player._SetPosition(new Vector3(Level0Template.TreeAt.X, 0f, nearFace - gap));
+        Host.Step();
+        BackPack._AddItem("axe", 1);
+        EngineObject.Instantiate(Resources.Load("Objects/axe")!).GetComponent<Objects>()!._ActionInBackpack();
+        Host.Step();
+
+        Input.Press(Engine.Input.KeyCode.Mouse0);
+        Host.Step();
+        Input.Release(Engine.Input.KeyCode.Mouse0);
+        Host.RunFor(0.5f);
+
+        Assert.Equal(1, Tree._State);
+    }
+
     public static TheoryData<string, float[], int, int> Blows => new()
     {
         { "axe", Enumerable.Repeat(1f, 9).ToArray(), 1, 0 },
@@ -109,14 +131,16 @@ public class Level0Tests : LevelTest
         Assert.Equal((0, StatePlayerConst._Norm), (Van._State, Velmora._StatePlayer));
     }
 
-    [Fact]
-    public void A_player_who_never_tapped_the_van_follows_the_winner_broadcast_but_not_a_stale_one()
+    [Theory]
+    [InlineData("{\"s\":1,\"n\":0}")]
+    [InlineData("{\"s\":1}")]
+    public void A_player_who_never_tapped_the_van_follows_the_winner_broadcast_but_not_a_stale_one(string broadcast)
     {
         Van.SyncData(GoalState(level: 3, state: 1));
-        Van.SyncData("{\"s\":1}");
+        Van.SyncData("{\"s\":1,\"n\":\"0\"}");
         Assert.Equal(0, Van._State);
 
-        Van.SyncData(GoalState(level: 0, state: 1));
+        Van.SyncData(broadcast);
 
         Assert.True(Van._StartWin);
         Assert.Equal(1, DarkMultiLobbySceneLoad._Level);

@@ -77,7 +77,7 @@ public class Level1Tests : LevelTest
     }
 
     [Fact]
-    public void A_received_count_shows_on_every_vehicle_and_the_fourth_wins_but_a_stale_level_does_not()
+    public void A_received_count_shows_on_every_vehicle_and_the_fourth_wins_but_a_stale_level_does_not_and_an_unnamed_one_is_this_levels()
     {
         GoOnline(5);
         Jeep.SyncData("{\"s\":2}");
@@ -90,6 +90,8 @@ public class Level1Tests : LevelTest
         Van.SyncData(GoalState(level: 1, state: 1));
         Assert.Equal(2, Van._State);
         Assert.False(Van._StartWin);
+        Van.SyncData("{\"s\":3}");
+        Assert.Equal(3, Van._State);
 
         Van.SyncData(GoalState(level: 1, state: 4));
 

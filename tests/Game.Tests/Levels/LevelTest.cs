@@ -48,14 +48,16 @@ public abstract class LevelTest : GameTestBase
     }
 
     /// <summary>
-    /// Another player of the room in the scene's table of players, as the server's list and his last report leave
-    /// him; the table's next pass gives him his model.
+    /// Another player of the room, as the server's player list (with its leader flag) and his last lifes report
+    /// bring him in; the table's next pass gives him his model.
     /// </summary>
     protected static void OtherPlayer(int id, int lifes = 100, bool leader = false)
     {
-        var table = WebPlayersManager.instance ?? throw new InvalidOperationException("the scene has no table of players");
-        table.players[id] = new PlayerData { connected = true, LastTimeFlag = true, isLeader = leader, position = new Vector3(id, 0f, -20f) };
-        table.playersUpdate[id] = new PlayerOnlineUpdate { LifesFull = lifes };
+        lock (NetworkLock.Gate)
+        {
+            WebManager._GetData2(Wire.ServerJson.PlayerList([new Wire.PlayerEntry(id, (short)(id * 100), 0, -2000, 0, 0, leader)]));
+            WebManager._GetData106(WebManager._LifesFrame("lifes", id, lifes));
+        }
     }
 
     /// <summary>The tool in the player's hand, as arming an item from the backpack leaves it.</summary>

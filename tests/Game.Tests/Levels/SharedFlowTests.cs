@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Bots.Enemies;
 using Game.Core;
 using Game.Levels;
@@ -107,6 +108,26 @@ public class SharedFlowTests : LevelTest
         Assert.Contains(Sent, f => f[0] == WebManager.PlayerActionType);
     }
 
+    [Fact]
+    public void In_a_level_a_blow_that_takes_the_last_health_is_watched_from_the_body_and_costs_no_life()
+    {
+        BootLevel(0);
+        GoOnline(3);
+        OtherPlayer(9);
+        Host.Step();
+        var lives = Velmora._Lifes;
+
+        Player.Damage(150f, "");
+        Host.Step(2);
+
+        Assert.Equal(StatePlayerConst._Death, Velmora._StatePlayer);
+        Assert.Single(EngineObject.FindObjectsOfType<DarkPromoKill>());
+        Assert.Equal(lives, Velmora._Lifes);
+        Assert.Null(EngineObject.FindObjectOfType<Game.UI.CanvasLifeMinus>());
+        Assert.Null(EngineObject.FindObjectOfType<Game.Levels.CanvasDarkNDieds>());
+        Assert.Contains(Sent, f => f[0] == Wire.FrameType.PlayerAction && Encoding.UTF8.GetString(f, 1, f.Length - 1) == "{\"a\":\"lifes\",\"d\":\"{\\\"i\\\":3,\\\"l\\\":0}\"}");
+    }
+
     [Theory]
     [InlineData(StatePlayerConst._Norm, true)]
     [InlineData(StatePlayerConst._Win, false)]
@@ -122,7 +143,7 @@ public class SharedFlowTests : LevelTest
         Assert.Equal(dies, EngineObject.FindObjectOfType<DarkPromoKill>() is not null);
         Assert.Equal(dies ? 0 : 100, Velmora._LifesFull);
         Assert.Equal(dies, Sent.Any(f => f[0] == EnemyWebMessages.ChatType));
-        if (dies) Assert.True(Vector3.Distance(Player.transform.position, Find<Game.Player.SpawnPlayer>().transform.position) < 1.5f);
+        if (dies) Assert.True(Vector3.Distance(Player.transform.position, Find<Game.Player.SpawnPlayer>().PlaceFor(Game.Online.WebManager.playerId)) < 1.5f);
     }
 
     [Fact]

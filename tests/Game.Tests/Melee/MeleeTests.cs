@@ -81,6 +81,20 @@ public class MeleeTests : ItemsTest
         Assert.Single(target.blows);
     }
 
+    [Fact]
+    public void The_arm_plays_one_swing_per_press_with_the_weapon_in_its_hand()
+    {
+        var panel = ArmAxe();
+        Assert.True(panel._animatorHand!.GetCurrentAnimatorStateInfo(0).IsName("meleeIdle"));
+
+        panel._Click();
+        Host.Step();
+        var swing = panel._animatorHand.GetCurrentAnimatorStateInfo(0);
+        Assert.True(swing.IsName("meleeAttack"));
+        Assert.False(swing.loop);
+        Assert.Same(panel._animatorHand.gameObject, Player._pointWeaponMeleeHead!.transform.parent!.gameObject);
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(1.2f, 2)]

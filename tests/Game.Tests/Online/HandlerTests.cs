@@ -26,12 +26,27 @@ public class HandlerTests : OnlineTest
 
         Assert.True(WebManager._isLeader);
         var remote = Assert.Single(Players.players);
+        Assert.False(remote.Value.isLeader);
         Assert.Equal(8, remote.Key);
         Assert.Equal(new Vector3(-1f, 2.5f, 327.67f), remote.Value.position);
         Assert.Equal(360f, remote.Value.rotationY, 3);
         Assert.Equal(12, remote.Value.itemHand);
         Assert.True(remote.Value.connected);
         Assert.True(remote.Value.LastTimeFlag);
+    }
+
+    [Fact]
+    public void Another_players_leader_flag_is_kept_from_list_to_list_and_through_his_model_appearing()
+    {
+        Receive(2, "{\"players\":[{\"i\":5,\"l\":false},{\"i\":8,\"x\":100,\"l\":\"true\"}]}");
+        Assert.True(Players.players[8].isLeader);
+        Host.Step();
+        Assert.True(Players.players[8].playerOnline.Alive());
+        Assert.True(Players.players[8].isLeader);
+
+        Receive(2, "{\"players\":[{\"i\":5,\"l\":true},{\"i\":8,\"x\":100,\"l\":false}]}");
+        Assert.False(Players.players[8].isLeader);
+        Assert.True(WebManager._isLeader);
     }
 
     [Fact]

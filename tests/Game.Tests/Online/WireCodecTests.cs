@@ -107,11 +107,13 @@ public class WireCodecTests
     [InlineData("{\"i\":3,\"l\":null}", true)]
     [InlineData("{\"x\":1,\"l\":true}", false)]
     [InlineData("{\"i\":\"3\"}", false)]
-    [InlineData("{\"i\":3,\"l\":\"true\"}", false)]
+    [InlineData("{\"i\":3,\"l\":\"true\"}", true)]
+    [InlineData("{\"i\":3,\"l\":\"false\"}", true)]
+    [InlineData("{\"i\":3,\"l\":\"yes\"}", false)]
     [InlineData("{\"i\":3,\"l\":1}", false)]
     [InlineData("{\"i\":3,\"x\":\"1\"}", false)]
     [InlineData("[]", false)]
-    public void A_player_entry_needs_an_id_numbers_and_a_boolean_leader_flag(string json, bool accepted)
+    public void A_player_entry_needs_an_id_numbers_and_a_leader_flag_as_a_boolean_or_its_text(string json, bool accepted)
     {
         using var doc = System.Text.Json.JsonDocument.Parse(json);
         Assert.Equal(accepted, PlayerEntry.TryRead(doc.RootElement, out _, out var problem));

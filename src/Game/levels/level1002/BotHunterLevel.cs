@@ -135,10 +135,12 @@ public class BotHunterLevel : Bots.Bots, WebSyncData
                 _valueLifes = Math.Max(0, lifes);
                 break;
             case "money":
-                // The leader paid itself already; and only the leader reports kills, so money from anyone else is refused.
-                if (WebManager._isLeader || state.Number("p") is not { } sender || !LevelNetwork.IsRoomLeader(sender)) return;
-                if (state.Number("t") is not { } type || state.Number("b") is not { } bot) return;
-                PayKill(bot, type);
+                // The leader paid itself already. Only the leader reports kills: a message that names its sender is
+                // refused from anyone else, and one that names its bot pays once per bot.
+                if (WebManager._isLeader || state.Number("t") is not { } type) return;
+                if (state.Has("p") && (state.Number("p") is not { } sender || !LevelNetwork.IsRoomLeader(sender))) return;
+                if (!state.Has("b")) _AddMoney(type);
+                else if (state.Number("b") is { } bot) PayKill(bot, type);
                 break;
         }
         if (_valueLifes <= 0) _Loose();

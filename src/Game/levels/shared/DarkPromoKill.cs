@@ -22,6 +22,20 @@ public class DarkPromoKill : Behaviour
     public float camRotationY;
     public GameObject? _AllPlayerDiedCanvas;
 
+    /// <summary>Whether the player is in a co-operative level, where every death is watched from the body until a lift.</summary>
+    public static bool InLevel => FindObjectOfType<RizaDazaduzezedGame0Load>() is not null;
+
+    /// <summary>
+    /// The local player's death in a level, whatever took his health: he is "dead", watches from where he fell, and
+    /// the room hears that his lifes are 0, so another player can come and lift him.
+    /// </summary>
+    public static void Die(Vector3 at, Quaternion facing)
+    {
+        Velmora._StatePlayer = StatePlayerConst._Death;
+        LevelTemplates.Spawn(Template, at, facing);
+        LevelNetwork.SendOwnLifes(0);
+    }
+
     public override void Start()
     {
         MoveJoystick2 = FindObjectOfType<DynamicJoystick>();

@@ -10,6 +10,7 @@ public sealed class LevelState
 {
     private readonly Dictionary<string, int> _numbers = new();
     private readonly Dictionary<string, string> _texts = new();
+    private readonly HashSet<string> _members = new();
 
     private LevelState() { }
 
@@ -22,6 +23,7 @@ public sealed class LevelState
             var state = new LevelState();
             foreach (var member in document.RootElement.EnumerateObject())
             {
+                state._members.Add(member.Name);
                 if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
                     state._numbers[member.Name] = number;
                 else if (member.Value.ValueKind == JsonValueKind.String) state._texts[member.Name] = member.Value.GetString()!;
@@ -39,9 +41,12 @@ public sealed class LevelState
 
     public string? Text(string key) => _texts.TryGetValue(key, out var value) ? value : null;
 
+    /// <summary>Whether the state carries the member at all, of whatever kind.</summary>
+    public bool Has(string key) => _members.Contains(key);
+
     /// <summary>
-    /// A goal state belongs to the level it was sent from: one left over from the previous level of the chain, sent
-    /// before the room changed, must not win this one.
+    /// A goal state that names its level belongs to it: one left over from the previous level of the chain, sent
+    /// before the room changed, must not win this one. A state that names none is for the level being played.
     /// </summary>
-    public bool IsOfCurrentLevel => Number(LevelWin.LevelKey) == DarkMultiLobbySceneLoad._Level;
+    public bool IsOfCurrentLevel => !Has(LevelWin.LevelKey) || Number(LevelWin.LevelKey) == DarkMultiLobbySceneLoad._Level;
 }

@@ -101,6 +101,30 @@ public class RemoteBotTests : OnlineTest
         Assert.Equal("death", bot.Animations[^1]);
     }
 
+    /// <summary>The server sends a bot's lifes back to whoever reported them, a moment late.</summary>
+    private static void LifesReport(int id, int lifes) =>
+        Receive(FrameType.PlayerAction, $"{{\"a\":\"lifesb\",\"d\":\"{{\\\"i\\\":{id},\\\"l\\\":{lifes}}}\"}}");
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_hit_sticks_on_the_bot_while_older_reports_come_back_and_a_later_hit_elsewhere_lowers_it(int owner)
+    {
+        Receive(FrameType.PlayerState, "{\"players\":[{\"i\":8}]}");
+        var bot = Spawned(3, owner);
+        LifesReport(3, 100);
+        Host.Step(2);
+
+        bot.Damage(10f, "axe");
+        Host.Step(2);
+        Assert.Equal(90, bot._valueLifes);
+        LifesReport(3, 90);
+        LifesReport(3, 75);
+        Host.Step(2);
+
+        Assert.Equal(75, bot._valueLifes);
+    }
+
     [Fact]
     public void A_reported_attack_plays_until_its_time_is_over()
     {
@@ -144,5 +168,23 @@ public class RemoteBotTests : OnlineTest
 
         Assert.False(bot.gameObject.Alive());
         Assert.Empty(Bots.bots);
+    }
+
+    /// <summary>The room lists a bot until it has heard nothing of it for a while, so a removed body is still listed.</summary>
+    [Fact]
+    public void A_removed_bot_the_room_still_lists_stays_gone_and_is_not_asked_for()
+    {
+        var bot = Listed(12);
+        Assert.True(Bots.RemoveBotFromManager(12));
+        Host.Step();
+
+        BotList(12, x: 0);
+        Receive(FrameType.BotOwner, "{\"b\":12,\"p\":5}");
+        Host.Step(2);
+
+        Assert.False(bot.gameObject.Alive());
+        Assert.Empty(Bots.bots);
+        Assert.Empty(EngineObject.FindObjectsOfType<NetworkBot>());
+        Assert.DoesNotContain(Sent, f => f[0] == FrameType.PlayerAction && System.Text.Encoding.UTF8.GetString(f).Contains("getBot", StringComparison.Ordinal));
     }
 }
