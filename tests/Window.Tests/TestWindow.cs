@@ -10,8 +10,7 @@ internal sealed class TestWindow : IDisposable
     public TestWindow()
     {
         SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        InitWindow(320, 240, "window tests");
-        if (!IsWindowReady()) throw new InvalidOperationException("the test window could not be opened");
+        if (!RaylibWindow.Open(320, 240, "window tests")) throw new InvalidOperationException("the test window could not be opened");
         Frame = new FrameRenderer();
         TextMetrics.Current = Frame.Text.Metrics;
         RenderBackend.Cameras = Frame.Cameras;
