@@ -150,16 +150,16 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         {
             var draw = view.Meshes[_nearFirst[i]];
             Add(draw, draw.LocalToWorld, draw.Material.color);
-            if (!Batched) DrawCalls += _batches.Flush();
+            if (!Batched) DrawCalls += _batches.Flush(_shader);
         }
-        DrawCalls += _batches.Flush();
+        DrawCalls += _batches.Flush(_shader);
         if (opaque < view.Meshes.Count)
         {
             foreach (var draw in view.Meshes)
             {
                 if (draw.Material.color.a >= 1f) continue;
                 Add(draw, draw.LocalToWorld, draw.Material.color);
-                DrawCalls += _batches.Flush();
+                DrawCalls += _batches.Flush(_shader);
             }
         }
         DrawnShapes += view.Meshes.Count;
@@ -227,7 +227,7 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
             };
             _batches.Add(_meshes.Get(outline.Mesh, 0), white, copy);
         }
-        DrawCalls += _batches.Flush();
+        DrawCalls += _batches.Flush(_shader);
         Rlgl.SetCullFace(1);
         _shader.SetUnlit(false);
     }
