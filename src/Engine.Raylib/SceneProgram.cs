@@ -17,9 +17,10 @@ internal sealed class SceneProgram : IDisposable
         uniform mat4 viewProjection;
         uniform mat4 lightMatrix;
         uniform float shadowNormalOffset;
+        uniform vec3 lightDir;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
-        out vec3 fragNormal;
+        out float fragDiffuse;
         out vec4 fragColor;
         out vec3 fragShadow;
         void main()
@@ -33,12 +34,13 @@ internal sealed class SceneProgram : IDisposable
             vec3 b = instanceModel[1].xyz;
             vec3 c = instanceModel[2].xyz;
             // The cofactor matrix turns normals like the inverse transpose does, up to a factor normalize removes.
-            vec3 n = mat3(cross(b, c), cross(c, a), cross(a, b)) * vertexNormal * sign(dot(a, cross(b, c)));
-            fragNormal = normalize(n);
+            vec3 n = normalize(mat3(cross(b, c), cross(c, a), cross(a, b)) * vertexNormal * sign(dot(a, cross(b, c))));
+            // Lambert per corner: exact on the flat faces of boxes and floors, and the pixels are spared a normal each.
+            fragDiffuse = max(dot(n, -lightDir), 0.0);
             fragPosition = world.xyz;
         #if SHADOW_MODE != 0
             // Looked up a little off the surface, so a face does not shadow itself.
-            fragShadow = (lightMatrix * vec4(world.xyz + fragNormal * shadowNormalOffset, 1.0)).xyz * 0.5 + 0.5;
+            fragShadow = (lightMatrix * vec4(world.xyz + n * shadowNormalOffset, 1.0)).xyz * 0.5 + 0.5;
         #endif
         #endif
         }
@@ -47,7 +49,7 @@ internal sealed class SceneProgram : IDisposable
     private const string FragmentSource = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
-        in vec3 fragNormal;
+        in float fragDiffuse;
         in vec4 fragColor;
         in vec3 fragShadow;
         uniform sampler2D texture0;
@@ -55,7 +57,6 @@ internal sealed class SceneProgram : IDisposable
         uniform float shadowTexel;
         uniform vec3 viewPos;
         uniform vec3 ambient;
-        uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 fogParams;
         uniform vec3 fogColor;
@@ -86,7 +87,7 @@ internal sealed class SceneProgram : IDisposable
         #if !LIT
             finalColor = albedo;
         #else
-            float diffuse = max(dot(normalize(fragNormal), -lightDir), 0.0);
+            float diffuse = fragDiffuse;
             if (diffuse > 0.0) diffuse *= sunlight();
             vec3 lit = albedo.rgb * (ambient + lightColor * diffuse);
         #if FOG_MODE == 0
