@@ -29,8 +29,7 @@ internal sealed class BenchWindow : IDisposable
             return null;
         }
         SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        InitWindow(1280, 720, benchmark + " benchmark");
-        if (IsWindowReady()) return new BenchWindow();
+        if (RaylibWindow.Open(1280, 720, benchmark + " benchmark")) return new BenchWindow();
         Console.WriteLine($"{benchmark}: no window could be opened");
         return null;
     }

@@ -16,12 +16,12 @@ public static class RenderBareLoop
     private const int SphereRings = 16;
     private const int CapRings = 8;
 
-    /// <summary>Draws one frame of the field, presenting it.</summary>
-    public static void DrawFrame(BenchField field)
+    /// <summary>Draws one frame of the field seen from the field's eye moved by <paramref name="walked"/>, presenting it.</summary>
+    public static void DrawFrame(BenchField field, Vector3 walked = default)
     {
         BeginDrawing();
         ClearBackground(new Raylib_cs.Color(80, 90, 107, 255));
-        BeginMode3D(new Camera3D(Gl(BenchField.Eye), Gl(BenchField.Target), Vector3.UnitY, BenchField.FieldOfView, CameraProjection.Perspective));
+        BeginMode3D(new Camera3D(Gl(BenchField.Eye + walked), Gl(BenchField.Target + walked), Vector3.UnitY, BenchField.FieldOfView, CameraProjection.Perspective));
         DrawPlane(Gl(new Vector3(0f, 0f, 6f)), new Vector2(20f, 20f), Rl(BenchField.Floor));
         const float r = BenchField.Size / 2f;
         foreach (var shape in field.Shapes)

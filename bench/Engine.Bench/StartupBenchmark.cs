@@ -66,7 +66,7 @@ public static class StartupBenchmark
     public static int Bare()
     {
         SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        InitWindow(1280, 720, "startup benchmark: bare Raylib");
+        if (!RaylibWindow.Open(1280, 720, "startup benchmark: bare Raylib")) return 1;
         BeginDrawing();
         ClearBackground(new Raylib_cs.Color(80, 90, 107, 255));
         EndDrawing();

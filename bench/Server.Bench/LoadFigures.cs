@@ -42,7 +42,8 @@ public sealed class LoadFigures
 
     public void Disconnected() => Interlocked.Increment(ref _disconnects);
 
-    public void Print(string title, TimeSpan duration)
+    /// <summary>Prints the figures; returns the 99th percentile of the chat relay latency in milliseconds.</summary>
+    public double Print(string title, TimeSpan duration)
     {
         var sorted = _latencies.OrderBy(l => l).ToArray();
         double Percentile(double p) => sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)(p * sorted.Length))];
@@ -50,5 +51,6 @@ public sealed class LoadFigures
         Console.WriteLine($"  messages relayed per second: {_received / duration.TotalSeconds:F0}");
         Console.WriteLine($"  chat relay latency: p50 {Percentile(0.50):F1} ms, p99 {Percentile(0.99):F1} ms, max {(sorted.Length == 0 ? double.NaN : sorted[^1]):F1} ms ({sorted.Length} lines)");
         Console.WriteLine($"  dropped chat lines: {_chatExpected - _chatHeard} of {_chatExpected}; disconnects: {_disconnects}");
+        return Percentile(0.99);
     }
 }

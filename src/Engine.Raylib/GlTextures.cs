@@ -3,32 +3,38 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The two texture calls rlgl has no form of, through the GL entry points raylib itself loaded for the window's
-/// context, or else the system GL library's. Each acts on the texture bound to the 2D target of the active slot.
+/// The two texture calls rlgl has no form of, through the GL entry points raylib loaded for the window open now, or
+/// else the system GL library's. They are looked up afresh for each window and must not outlive it: closing the
+/// last window unloads the GL library, and the next window may load it elsewhere, so an address kept from an
+/// earlier window points at nothing. Each call acts on the texture bound to the 2D target of the active slot.
 /// </summary>
-internal static unsafe class GlTextures
+internal sealed unsafe class GlTextures
 {
     private const int Texture2D = 0x0DE1;
 
-    private static readonly delegate* unmanaged<int, int, int, void> SetInteger =
-        (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+    private readonly delegate* unmanaged<int, int, int, void> _setInteger;
+    private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> _specify;
 
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> Specify =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    /// <summary>The entry points of the window open now; make it after the window opens, drop it as the window closes.</summary>
+    public GlTextures()
+    {
+        _setInteger = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+        _specify = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    }
 
     /// <summary>Whether texture parameters beyond rlgl's can be set.</summary>
-    public static bool CanSetParameters => SetInteger != null;
+    public bool CanSetParameters => _setInteger != null;
 
-    public static void SetParameter(int name, int value)
+    public void SetParameter(int name, int value)
     {
-        if (SetInteger != null) SetInteger(Texture2D, name, value);
+        if (_setInteger != null) _setInteger(Texture2D, name, value);
     }
 
     /// <summary>Makes the bound texture a square of 16-bit depths, uninitialised; left as it was when the call is missing.</summary>
-    public static void SpecifyDepth16(int size)
+    public void SpecifyDepth16(int size)
     {
         const int Depth16 = 0x81A5, Depth = 0x1902, UnsignedShort = 0x1403;
-        if (Specify != null) Specify(Texture2D, 0, Depth16, size, size, 0, Depth, UnsignedShort, null);
+        if (_specify != null) _specify(Texture2D, 0, Depth16, size, size, 0, Depth, UnsignedShort, null);
     }
 
     private static nint Find(string function)

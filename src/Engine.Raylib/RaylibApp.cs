@@ -27,8 +27,7 @@ public static class RaylibApp
         X11WindowGuard.Install();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady())
+        if (!RaylibWindow.Open(options.Width, options.Height, options.Title))
         {
             Console.Error.WriteLine("the window could not be opened");
             return 1;

@@ -40,6 +40,9 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
     /// <summary>Draw calls made for shapes, shadow casters and outlines in the last frame, over all cameras.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Times the shadow map was drawn since the window opened (kept while nothing it shows changes); read by the benchmark.</summary>
+    public int ShadowMapsDrawn { get; private set; }
+
     public void Draw(int screenWidth, int screenHeight)
     {
         _textures.DropReleasedTargets();
@@ -90,7 +93,7 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
     private void DrawCamera(Camera camera, RenderView view, int screenWidth, int screenHeight)
     {
         RenderQueue.Collect(camera, view);
-        if (view.Shadow is not null) DrawCalls += (_shadowMap ??= new ShadowMap()).Render(view, _meshes);
+        if (view.Shadow is not null) DrawShadowMap(view);
         if (camera.targetTexture is { } target)
         {
             BeginTextureMode(_textures.Target(target));
@@ -101,6 +104,13 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         {
             DrawView(view, screenWidth, screenHeight);
         }
+    }
+
+    private void DrawShadowMap(RenderView view)
+    {
+        var calls = (_shadowMap ??= new ShadowMap()).Render(view, _meshes);
+        DrawCalls += calls;
+        if (calls > 0) ShadowMapsDrawn++;
     }
 
     private void DrawView(RenderView view, int targetWidth, int targetHeight)
@@ -150,16 +160,16 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         {
             var draw = view.Meshes[_nearFirst[i]];
             Add(draw, draw.LocalToWorld, draw.Material.color);
-            if (!Batched) DrawCalls += _batches.Flush();
+            if (!Batched) DrawCalls += _batches.Flush(_shader);
         }
-        DrawCalls += _batches.Flush();
+        DrawCalls += _batches.Flush(_shader);
         if (opaque < view.Meshes.Count)
         {
             foreach (var draw in view.Meshes)
             {
                 if (draw.Material.color.a >= 1f) continue;
                 Add(draw, draw.LocalToWorld, draw.Material.color);
-                DrawCalls += _batches.Flush();
+                DrawCalls += _batches.Flush(_shader);
             }
         }
         DrawnShapes += view.Meshes.Count;
@@ -227,7 +237,7 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
             };
             _batches.Add(_meshes.Get(outline.Mesh, 0), white, copy);
         }
-        DrawCalls += _batches.Flush();
+        DrawCalls += _batches.Flush(_shader);
         Rlgl.SetCullFace(1);
         _shader.SetUnlit(false);
     }

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The one shader the world is drawn with, a copy per instance: texture × colour, lit by the ambient light and one
-/// directional light (Lambert) whose light is held back where the shadow map says something stands between, then
-/// blended into the fog colour by distance from the camera with the scene's fog mode. Outlines use it unlit.
+/// The shader the world is drawn with: texture × colour, lit by the ambient light and one directional light
+/// (Lambert) whose light is held back where the shadow map says something stands between, then blended into the fog
+/// colour by distance from the camera with the scene's fog mode. Outlines use it unlit. Each camera draws with the
+/// forms built for its shadow and fog modes (<see cref="SceneProgram"/>), one reading the batch's texture and one for
+/// shapes without, each made the first time it is wanted and given the camera's uniforms when it first draws for it.
 /// </summary>
 internal sealed class SceneShader : IDisposable
 {
@@ -19,149 +21,57 @@ internal sealed class SceneShader : IDisposable
         layout(location = 13) in vec4 instanceTiling;
         """;
 
-    private const string VertexSource = "#version 330\n" + InstanceInputs + """
-
-        uniform mat4 viewProjection;
-        uniform mat4 lightMatrix;
-        uniform float shadowNormalOffset;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec3 fragShadow;
-        void main()
-        {
-            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
-            vec3 a = instanceModel[0].xyz;
-            vec3 b = instanceModel[1].xyz;
-            vec3 c = instanceModel[2].xyz;
-            // The cofactor matrix turns normals like the inverse transpose does, up to a factor normalize removes.
-            vec3 n = mat3(cross(b, c), cross(c, a), cross(a, b)) * vertexNormal * sign(dot(a, cross(b, c)));
-            fragNormal = normalize(n);
-            fragPosition = world.xyz;
-            fragTexCoord = vertexTexCoord * instanceTiling.xy + instanceTiling.zw;
-            fragColor = instanceColor;
-            // Looked up a little off the surface, so a face does not shadow itself.
-            fragShadow = (lightMatrix * vec4(world.xyz + fragNormal * shadowNormalOffset, 1.0)).xyz * 0.5 + 0.5;
-            gl_Position = viewProjection * world;
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec3 fragShadow;
-        uniform sampler2D texture0;
-        uniform sampler2DShadow shadowMap;
-        uniform int shadowMode;
-        uniform float shadowTexel;
-        uniform int unlit;
-        uniform vec3 viewPos;
-        uniform vec3 ambient;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform int fogMode;
-        uniform vec3 fogParams;
-        uniform vec3 fogColor;
-        out vec4 finalColor;
-
-        float sunlight()
-        {
-            if (shadowMode == 0 || any(lessThan(fragShadow, vec3(0.0))) || any(greaterThan(fragShadow, vec3(1.0)))) return 1.0;
-            vec3 at = vec3(fragShadow.xy, fragShadow.z - 0.0005);
-            // At a texel's centre the sampler's blend of the four nearest comparisons is that texel's alone.
-            if (shadowMode == 1) at.xy = (floor(at.xy / shadowTexel) + 0.5) * shadowTexel;
-            return texture(shadowMap, at);
-        }
-
-        void main()
-        {
-            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
-            if (unlit == 1) { finalColor = albedo; return; }
-            float diffuse = max(dot(normalize(fragNormal), -lightDir), 0.0);
-            if (diffuse > 0.0) diffuse *= sunlight();
-            vec3 lit = albedo.rgb * (ambient + lightColor * diffuse);
-            float d = length(viewPos - fragPosition);
-            float visible = 1.0;
-            if (fogMode == 1) visible = (fogParams.z - d) / max(fogParams.z - fogParams.y, 0.0001);
-            else if (fogMode == 2) visible = exp(-fogParams.x * d);
-            else if (fogMode == 3) visible = exp(-(fogParams.x * d) * (fogParams.x * d));
-            finalColor = vec4(mix(fogColor, lit, clamp(visible, 0.0, 1.0)), albedo.a);
-        }
-        """;
-
-    private readonly int _viewProjection;
-    private readonly int _lightMatrix;
-    private readonly int _shadowNormalOffset;
-    private readonly int _shadowMap;
-    private readonly int _shadowMode;
-    private readonly int _shadowTexel;
-    private readonly int _unlit;
-    private readonly int _viewPos;
-    private readonly int _ambient;
-    private readonly int _lightDir;
-    private readonly int _lightColor;
-    private readonly int _fogMode;
-    private readonly int _fogParams;
-    private readonly int _fogColor;
-
-    public SceneShader()
-    {
-        Shader = LoadShaderFromMemory(VertexSource, FragmentSource);
-        _viewProjection = GetShaderLocation(Shader, "viewProjection");
-        _lightMatrix = GetShaderLocation(Shader, "lightMatrix");
-        _shadowNormalOffset = GetShaderLocation(Shader, "shadowNormalOffset");
-        _shadowMap = GetShaderLocation(Shader, "shadowMap");
-        _shadowMode = GetShaderLocation(Shader, "shadowMode");
-        _shadowTexel = GetShaderLocation(Shader, "shadowTexel");
-        _unlit = GetShaderLocation(Shader, "unlit");
-        _viewPos = GetShaderLocation(Shader, "viewPos");
-        _ambient = GetShaderLocation(Shader, "ambient");
-        _lightDir = GetShaderLocation(Shader, "lightDir");
-        _lightColor = GetShaderLocation(Shader, "lightColor");
-        _fogMode = GetShaderLocation(Shader, "fogMode");
-        _fogParams = GetShaderLocation(Shader, "fogParams");
-        _fogColor = GetShaderLocation(Shader, "fogColor");
-    }
-
-    public Shader Shader { get; }
+    private readonly Dictionary<(int Shadow, int Fog, bool Textured), SceneProgram> _programs = new();
+    private int _camera;
+    private int _shadowMode;
+    private int _fogMode;
+    private bool _unlit;
+    private SceneProgram? _bound;
+    private Matrix4x4 _viewProjection;
+    private Vector3 _viewPos;
+    private Vector3 _lightDir;
+    private Vector3 _lightColor;
+    private Matrix4x4 _lightMatrix;
+    private float _shadowNormalOffset;
+    private uint _shadowTexture;
 
     /// <summary>
-    /// Binds the shader with what stays the same for a whole camera: its view, where it stands, the lights, the fog
-    /// and the shadow map (texture slot 1), if the view has one.
+    /// Takes what stays the same for a whole camera: its view, where it stands, the lights, the fog and the shadow map
+    /// (texture slot 1), if the view has one; <see cref="UseTexture"/> then binds the form for each batch.
     /// </summary>
     public void Begin(Camera camera, Light? sun, ShadowMap? shadows, ShadowFrustum? shadow)
     {
-        Rlgl.EnableShader(Shader.Id);
-        SetShaderValueMatrix(Shader, _viewProjection, Matrix4x4.Transpose(GlSpace.View(camera) * GlSpace.Projection(camera)));
-        SetShaderValue(Shader, _viewPos, GlSpace.Point(camera.transform.position), ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, _ambient, Rgb(RenderSettings.ambientLight), ShaderUniformDataType.Vec3);
-        var direction = sun is null ? Vector3.UnitY * -1f : GlSpace.Point(sun.transform.forward);
-        var light = sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity;
-        SetShaderValue(Shader, _lightDir, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, _lightColor, light, ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, _fogMode, RenderSettings.fog ? (int)RenderSettings.fogMode : 0, ShaderUniformDataType.Int);
-        SetShaderValue(Shader, _fogParams, new Vector3(RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance), ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, _fogColor, Rgb(RenderSettings.fogColor), ShaderUniformDataType.Vec3);
-        SetUnlit(false);
-
-        var mode = shadows is not { Compares: true } || shadow is not { } s ? 0 : s.Soft ? 2 : 1;
-        SetShaderValue(Shader, _shadowMode, mode, ShaderUniformDataType.Int);
-        if (mode == 0) return;
-        SetShaderValueMatrix(Shader, _lightMatrix, Matrix4x4.Transpose(ShadowMap.GlToLightClip(shadow!.Value)));
-        SetShaderValue(Shader, _shadowNormalOffset, shadow.Value.TexelSize * 1.5f, ShaderUniformDataType.Float);
-        SetShaderValue(Shader, _shadowTexel, 1f / ShadowFrustum.Resolution, ShaderUniformDataType.Float);
-        SetShaderValue(Shader, _shadowMap, 1, ShaderUniformDataType.Int);
+        _camera++;
+        _unlit = false;
+        _bound = null;
+        _shadowMode = shadows is not { Compares: true } || shadow is not { } s ? 0 : s.Soft ? 2 : 1;
+        _fogMode = RenderSettings.fog ? (int)RenderSettings.fogMode : 0;
+        _viewProjection = Matrix4x4.Transpose(GlSpace.View(camera) * GlSpace.Projection(camera));
+        _viewPos = GlSpace.Point(camera.transform.position);
+        _lightDir = Vector3.Normalize(sun is null ? Vector3.UnitY * -1f : GlSpace.Point(sun.transform.forward));
+        _lightColor = sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity;
+        if (_shadowMode == 0) return;
+        _lightMatrix = Matrix4x4.Transpose(ShadowMap.GlToLightClip(shadow!.Value));
+        _shadowNormalOffset = shadow.Value.TexelSize * 1.5f;
+        _shadowTexture = shadows!.DepthTexture;
         Rlgl.ActiveTextureSlot(1);
-        Rlgl.EnableTexture(shadows!.DepthTexture);
+        Rlgl.EnableTexture(_shadowTexture);
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>Plain colour without light or fog (outlines).</summary>
-    public void SetUnlit(bool unlit) => SetShaderValue(Shader, _unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+    /// <summary>Binds the form for a batch drawn with <paramref name="texture"/>: the default white one is not read at all.</summary>
+    public void UseTexture(uint texture)
+    {
+        var textured = _unlit || texture != Rlgl.GetTextureIdDefault();
+        Bind(_unlit ? SceneProgram.Unlit : _shadowMode, _unlit ? 0 : _fogMode, textured);
+    }
+
+    /// <summary>Plain colour without light or fog (outlines), or back to the camera's lit forms.</summary>
+    public void SetUnlit(bool unlit)
+    {
+        _unlit = unlit;
+        _bound = null;
+    }
 
     public static void End()
     {
@@ -172,7 +82,41 @@ internal sealed class SceneShader : IDisposable
         Rlgl.DisableShader();
     }
 
+    private void Bind(int shadowMode, int fogMode, bool textured)
+    {
+        if (!_programs.TryGetValue((shadowMode, fogMode, textured), out var program))
+            _programs[(shadowMode, fogMode, textured)] = program = new SceneProgram(shadowMode, fogMode, textured);
+        if (ReferenceEquals(program, _bound)) return;
+        _bound = program;
+        Rlgl.EnableShader(program.Shader.Id);
+        if (program.Camera == _camera) return;
+        program.Camera = _camera;
+        SetUniforms(program);
+    }
+
+    private void SetUniforms(SceneProgram program)
+    {
+        var shader = program.Shader;
+        SetShaderValueMatrix(shader, program.ViewProjection, _viewProjection);
+        if (_unlit) return;
+        SetShaderValue(shader, program.ViewPos, _viewPos, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, program.Ambient, Rgb(RenderSettings.ambientLight), ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, program.LightDir, _lightDir, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, program.LightColor, _lightColor, ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, program.FogParams, new Vector3(RenderSettings.fogDensity, RenderSettings.fogStartDistance, RenderSettings.fogEndDistance), ShaderUniformDataType.Vec3);
+        SetShaderValue(shader, program.FogColor, Rgb(RenderSettings.fogColor), ShaderUniformDataType.Vec3);
+        if (_shadowMode == 0) return;
+        SetShaderValueMatrix(shader, program.LightMatrix, _lightMatrix);
+        SetShaderValue(shader, program.ShadowNormalOffset, _shadowNormalOffset, ShaderUniformDataType.Float);
+        SetShaderValue(shader, program.ShadowTexel, 1f / ShadowFrustum.Resolution, ShaderUniformDataType.Float);
+        SetShaderValue(shader, program.ShadowMap, 1, ShaderUniformDataType.Int);
+    }
+
     private static Vector3 Rgb(Engine.Rendering.Color c) => new(c.r, c.g, c.b);
 
-    public void Dispose() => UnloadShader(Shader);
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values) program.Dispose();
+        _programs.Clear();
+    }
 }

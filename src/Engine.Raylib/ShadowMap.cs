@@ -38,13 +38,14 @@ internal sealed class ShadowMap : IDisposable
         DepthTexture = Rlgl.LoadTextureDepth(ShadowFrustum.Resolution, ShadowFrustum.Resolution, false);
         // Half the bytes of the default depth format, so each lookup reads less; 16 bits still step finer than the
         // lookup's bias over the frustum's depth.
+        var gl = new GlTextures();
         Rlgl.EnableTexture(DepthTexture);
-        GlTextures.SpecifyDepth16(ShadowFrustum.Resolution);
+        gl.SpecifyDepth16(ShadowFrustum.Resolution);
         Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (!Rlgl.FramebufferComplete(_framebuffer)) Core.Log.Warning("the shadow map's framebuffer is incomplete; shadows may be missing");
         Rlgl.DisableFramebuffer();
-        Compares = CompareOnLookup(DepthTexture);
+        Compares = CompareOnLookup(gl, DepthTexture);
         _shader = LoadShaderFromMemory(VertexSource, FragmentSource);
         _lightMatrix = GetShaderLocation(_shader, "lightMatrix");
     }
@@ -58,9 +59,9 @@ internal sealed class ShadowMap : IDisposable
     /// A lookup compares against the stored depth and blends the four nearest results in the sampler, far cheaper
     /// than four lookups compared in the shader.
     /// </summary>
-    private static bool CompareOnLookup(uint texture)
+    private static bool CompareOnLookup(GlTextures gl, uint texture)
     {
-        if (!GlTextures.CanSetParameters)
+        if (!gl.CanSetParameters)
         {
             Core.Log.Warning("no GL entry point to set the shadow map's comparison; shadows are off");
             return false;
@@ -70,8 +71,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.TextureParameters(texture, MinifyFilter, Linear);
         Rlgl.EnableTexture(texture);
         const int CompareMode = 0x884C, CompareFunction = 0x884D, CompareToTexture = 0x884E, LessOrEqual = 0x0203;
-        GlTextures.SetParameter(CompareMode, CompareToTexture);
-        GlTextures.SetParameter(CompareFunction, LessOrEqual);
+        gl.SetParameter(CompareMode, CompareToTexture);
+        gl.SetParameter(CompareFunction, LessOrEqual);
         Rlgl.DisableTexture();
         return true;
     }

@@ -26,12 +26,16 @@ internal sealed class ShapeBatches
         batch.Copies[batch.Count++] = copy;
     }
 
-    /// <summary>Draws every batch collected since the last flush (one call each, the texture bound to slot 0), then empties them.</summary>
-    public int Flush()
+    /// <summary>
+    /// Draws every batch collected since the last flush (one call each, the texture bound to slot 0, with the form of
+    /// <paramref name="shader"/> for that texture if one is given, else whatever shader is bound), then empties them.
+    /// </summary>
+    public int Flush(SceneShader? shader = null)
     {
         var calls = _pending.Count;
         foreach (var batch in _pending)
         {
+            shader?.UseTexture(batch.Texture);
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(batch.Texture);
             batch.Mesh.Draw(batch.Copies, batch.Count);

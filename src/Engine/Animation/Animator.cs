@@ -47,6 +47,12 @@ public sealed class Animator : Behaviour
 
     public int parameterCount => _controller?.parameters.Count ?? 0;
 
+    /// <summary>The parameter at <paramref name="index"/> (0 to <see cref="parameterCount"/> − 1), read without copying the list as <see cref="parameters"/> does.</summary>
+    public AnimatorControllerParameter GetParameter(int index) =>
+        _controller is { } controller && index >= 0 && index < controller.parameters.Count
+            ? controller.parameters[index]
+            : throw new ArgumentOutOfRangeException(nameof(index), $"the animator has {parameterCount} parameters");
+
     /// <summary>What the renderer shows now.</summary>
     public AnimatorPose pose => _state is null
         ? new AnimatorPose("", 0f, null, 0f, 1f)
@@ -232,19 +238,19 @@ public sealed class Animator : Behaviour
         return _controller.FindState(stateName) ?? Warn("state:" + stateName, $"state '{stateName}' not found in '{_controller.name}'");
     }
 
-    private float Read(string name, params AnimatorControllerParameterType[] types)
+    private float Read(string name, params ReadOnlySpan<AnimatorControllerParameterType> types)
     {
         var i = Index(name, types);
         return i < 0 ? 0f : _values[i];
     }
 
-    private void Write(string name, float value, params AnimatorControllerParameterType[] types)
+    private void Write(string name, float value, params ReadOnlySpan<AnimatorControllerParameterType> types)
     {
         var i = Index(name, types);
         if (i >= 0) _values[i] = value;
     }
 
-    private int Index(string name, AnimatorControllerParameterType[] types)
+    private int Index(string name, ReadOnlySpan<AnimatorControllerParameterType> types)
     {
         var i = _controller?.IndexOfParameter(name) ?? -1;
         if (i < 0)

@@ -18,6 +18,7 @@ public sealed class World
     private readonly List<Behaviour> _pendingStart = new();
     private readonly List<Behaviour> _startSnapshot = new();
     private readonly List<(EngineObject Target, float Due)> _pendingDestroys = new();
+    private readonly List<EngineObject> _dueDestroys = new();
     private readonly List<SceneRequest> _sceneRequests = new();
     private readonly List<ResourceRequest> _asyncLoads = new();
     private readonly List<IEngineSystem> _systems = new();
@@ -333,9 +334,17 @@ public sealed class World
 
     private void DestroyDue(float now)
     {
-        var due = _pendingDestroys.Where(d => d.Due <= now).ToList();
-        _pendingDestroys.RemoveAll(d => d.Due <= now);
-        foreach (var (target, _) in due) DestroyNow(target);
+        _dueDestroys.Clear();
+        var kept = 0;
+        for (var i = 0; i < _pendingDestroys.Count; i++)
+        {
+            var pending = _pendingDestroys[i];
+            if (pending.Due <= now) _dueDestroys.Add(pending.Target);
+            else _pendingDestroys[kept++] = pending;
+        }
+        _pendingDestroys.RemoveRange(kept, _pendingDestroys.Count - kept);
+        // A destroy hook may ask for more destroys: they join the pending list, never the one being walked.
+        foreach (var target in _dueDestroys) DestroyNow(target);
     }
 
     private void Compact()

@@ -7,8 +7,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// The box the sun's shadow map covers for one camera: a cube around the part of the camera's view up to
 /// <see cref="QualitySettings.shadowDistance"/>, turned to the light and reaching back toward it so tall casters
-/// behind the camera still throw their shadow in. Its centre moves in whole shadow-map texels, so shadow edges stay
-/// put while the camera turns.
+/// behind the camera still throw their shadow in. Its centre moves in steps of whole shadow-map texels, so shadow
+/// edges stay put while the camera moves, and the map is drawn again only when the cube takes a step.
 /// </summary>
 public readonly struct ShadowFrustum
 {
@@ -19,6 +19,12 @@ public readonly struct ShadowFrustum
 
     /// <summary>How far beyond the covered cube, toward the light, casters are still drawn into the map.</summary>
     public const float CasterReach = 60f;
+
+    /// <summary>
+    /// The cube's centre moves in steps of this many texels: a walking player's map is drawn again once every few
+    /// metres, not at nearly every frame, for a cube 12 % wider than the view it has to cover.
+    /// </summary>
+    public const int StepsInTexels = 128;
 
     private readonly Vector3 _centre;
     private readonly Vector3 _right;
@@ -67,14 +73,17 @@ public readonly struct ShadowFrustum
         var t = MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
         // The sphere around the view up to `distance`: centred halfway along, reaching the far corners.
         var half = distance * 0.5f;
-        var radius = MathF.Sqrt(half * half + distance * t * (distance * t) * (1f + camera.aspect * camera.aspect));
+        var view = MathF.Sqrt(half * half + distance * t * (distance * t) * (1f + camera.aspect * camera.aspect));
         var eye = camera.transform;
         var centre = eye.position + eye.forward * half;
 
-        var texel = 2f * radius / Resolution;
-        var x = MathF.Round(Vector3.Dot(centre, right) / texel) * texel;
-        var y = MathF.Round(Vector3.Dot(centre, up) / texel) * texel;
-        var z = Vector3.Dot(centre, forward);
+        // The cube is wider than the view's sphere by the largest distance from any point to its nearest step, so
+        // the view stays inside wherever between steps the camera stands.
+        var radius = view / (1f - StepsInTexels / (float)Resolution * MathF.Sqrt(3f));
+        var step = StepsInTexels * 2f * radius / Resolution;
+        var x = MathF.Round(Vector3.Dot(centre, right) / step) * step;
+        var y = MathF.Round(Vector3.Dot(centre, up) / step) * step;
+        var z = MathF.Round(Vector3.Dot(centre, forward) / step) * step;
         centre = right * x + up * y + forward * z;
         var soft = sun.shadows == LightShadows.Soft && QualitySettings.shadows == ShadowQuality.All;
         return new ShadowFrustum(centre, right, up, forward, radius, soft);

@@ -65,7 +65,7 @@ public class Bots : Behaviour, IDamageable
     protected static void SetOnlyParameter(Animator? animator, string parameter)
     {
         if (animator is null) return;
-        foreach (var p in animator.parameters) animator.SetBool(p.name, false);
+        for (var i = 0; i < animator.parameterCount; i++) animator.SetBool(animator.GetParameter(i).name, false);
         animator.SetBool(parameter, true);
     }
 

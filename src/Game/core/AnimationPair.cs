@@ -13,8 +13,11 @@ public static class AnimationPair
         if (Shows(shown, lower, upper)) return;
         shown = lower + "_" + upper;
         if (animator is null) return;
-        foreach (var parameter in animator.parameters)
+        for (var i = 0; i < animator.parameterCount; i++)
+        {
+            var parameter = animator.GetParameter(i);
             if (parameter.type == AnimatorControllerParameterType.Bool) animator.SetBool(parameter.name, false);
+        }
         animator.SetBool(lower, true);
         if (upper != "") animator.SetBool(upper, true);
     }

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.UI;
 
 namespace Game.Player;
 
@@ -11,7 +12,7 @@ public class SetupFPSController : Behaviour
     {
         // A negative blow would heal the player; it counts as no damage.
         Velmora._LifesFull -= Math.Max(0, (int)damageTmp);
-        PlayerTemplates.Spawn(BloodTemplate);
+        CanvasBlood.ShowHit();
         EventManager.TriggerEvent("changeLifes");
     }
 }

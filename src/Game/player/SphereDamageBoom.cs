@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Physics;
 using Game.Core;
+using Game.UI;
 
 namespace Game.Player;
 
@@ -63,7 +64,7 @@ public class SphereDamageBoom : Behaviour
         if (!other.CompareTag("Player") || _State != 0 || Velmora._StatePlayer != StatePlayerConst._Norm) return;
         _State = 1;
         Velmora._LifesFull -= _DamageToPlayer;
-        PlayerTemplates.Spawn(SetupFPSController.BloodTemplate);
+        CanvasBlood.ShowHit();
         EventManager.TriggerEvent("changeLifes");
         if (Velmora._LifesFull > 0) return;
         if (!PlayerDeath.Die(PlayerDeath.GameOverDelay)) RemoveSelf();

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Player;
 
 namespace Game.UI;
 
@@ -21,12 +22,22 @@ public class CanvasBlood : Behaviour
     /// <summary>This copy is the registered one.</summary>
     public bool _Init;
 
+    /// <summary>
+    /// Shows a hit of the player: the registered overlay takes another splat and 3 s more, as a new copy would give it
+    /// when it starts; only without one is the overlay's template instantiated. A copy made only to be destroyed would
+    /// build and throw away a whole canvas on every hit.
+    /// </summary>
+    public static void ShowHit()
+    {
+        if (instance.Alive()) instance!.Extend();
+        else PlayerTemplates.Spawn(SetupFPSController.BloodTemplate);
+    }
+
     public override void Start()
     {
         if (instance.Alive())
         {
-            instance!._timerLeft = LifeTime;
-            instance._AddBlood();
+            instance!.Extend();
             Destroy(gameObject);
             return;
         }
@@ -39,6 +50,12 @@ public class CanvasBlood : Behaviour
     {
         _timerLeft -= Time.deltaTime;
         if (_timerLeft <= 0f) Destroy(gameObject);
+    }
+
+    private void Extend()
+    {
+        _timerLeft = LifeTime;
+        _AddBlood();
     }
 
     public override void OnDestroy()
