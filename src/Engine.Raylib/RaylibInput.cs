@@ -23,6 +23,8 @@ internal sealed class RaylibInput : IInputSource
     public RaylibInput()
     {
         if (!GlfwMousePresses.Install(_clicks)) Log.Warning("mouse clicks shorter than a frame may be missed: the window's button presses cannot be heard");
+        // Whoever drives the window from outside turns the view only once moves count again.
+        _jumps.Settled += lockState => Log.Info(lockState == CursorLockMode.Locked ? "cursor locked: the mouse turns the view" : "cursor free");
     }
 
     public InputFrame Poll()
