@@ -102,4 +102,17 @@ public class ShapingTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
             shaper.Language = "";
         }
     }
+
+    /// <summary>A line, the share of free width its alignment asks for (0 left, 1 right), and where it goes: left-aligned right-to-left lines start at the right.</summary>
+    [Theory]
+    [InlineData("Volume", 0f, 0f)]
+    [InlineData("Volume", 1f, 1f)]
+    [InlineData("مستوى الصوت", 0f, 1f)]
+    [InlineData("مستوى الصوت", 1f, 1f)]
+    [InlineData("مستوى الصوت", 0.5f, 0.5f)]
+    [InlineData("3 نجوم", 0f, 1f)]
+    [InlineData("12 stars", 0f, 0f)]
+    [InlineData("\"!", 0f, 0f)]
+    public void Right_to_left_lines_start_at_the_right(string line, float asked, float share) =>
+        Assert.Equal(share, TextDirection.LineShare(asked, line));
 }
