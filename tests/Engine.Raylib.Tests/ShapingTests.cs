@@ -70,6 +70,15 @@ public class ShapingTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
     }
 
     [Fact]
+    public void Emoji_in_a_players_name_are_drawn_by_the_emoji_font_not_as_the_replacement()
+    {
+        var line = fonts.Shape("Bob\U0001F600\U0001F44D\U0001F525");
+        var emoji = fonts.FaceOf("SymbolaEmoji.ttf");
+        Assert.Equal([0, 0, 0, emoji, emoji, emoji], line.Glyphs.Select(g => g.Face));
+        Assert.All(line.Glyphs, g => Assert.NotEqual(0, g.Glyph));
+    }
+
+    [Fact]
     public void A_character_no_font_has_is_drawn_as_the_replacement_with_a_warning_and_the_text_around_it_stays()
     {
         Log.Clear();
