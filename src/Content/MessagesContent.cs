@@ -16,6 +16,8 @@ public static class MessagesContent
     public const string Message3DTemplate = "Engine/UI3D/Message3DV2";
     public const string NickNameTemplate = "UI3D/NIckName3D";
     public const string MessageIconSprite = "Textures/UI/messageIcon";
+    /// <summary>Toasts and speech bubbles draw above every window (the highest sit at 70), so a window's own message is never hidden behind it; the loading overlay (99) and adverts still cover them.</summary>
+    public const int MessageSortingOrder = 90;
 
     private static readonly Color Panel = new(0.08f, 0.09f, 0.12f, 0.86f);
     private static readonly Color Shade = new(0f, 0f, 0f, 0.6f);
@@ -40,7 +42,7 @@ public static class MessagesContent
     /// <summary>A strip at the top of the screen: the icon on the left, the typed text beside it.</summary>
     private static void BuildToast(GameObject root)
     {
-        var canvas = Canvas(root, sortingOrder: 50, takesPointers: false);
+        var canvas = Canvas(root, sortingOrder: MessageSortingOrder, takesPointers: false);
         var message = root.AddComponent<Message>();
         var strip = Box("Image", canvas, Top, new Vector2(0f, -130f), new Vector2(1100f, 120f), Panel);
         message._Image = strip.gameObject;
@@ -52,7 +54,7 @@ public static class MessagesContent
     /// <summary>A speech bubble low on the screen, on the left (0) or right (1) side.</summary>
     private static void BuildBubble(GameObject root, float side)
     {
-        var canvas = Canvas(root, sortingOrder: 55, takesPointers: false);
+        var canvas = Canvas(root, sortingOrder: MessageSortingOrder - 1, takesPointers: false);
         var message = root.AddComponent<Message>();
         var x = side == 0f ? 520f : -520f;
         var bubble = Box("Image", canvas, new Vector2(side, 0f), new Vector2(x, 230f), new Vector2(800f, 170f), Paper);
@@ -70,7 +72,7 @@ public static class MessagesContent
         var page = Box("Page", canvas, Centre, Vector2.Zero, new Vector2(1100f, 760f), Paper);
         book._Ico = Box("Ico", page, Top, new Vector2(0f, -110f), new Vector2(120f, 120f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
         book._textTmp = Label("Text", page, Centre, new Vector2(0f, -20f), new Vector2(980f, 400f), "", 34, TextAnchor.UpperCenter);
-        Button(page, new Vector2(0f, -300f), "Close", book._Close);
+        PressedByEscape(Button(page, new Vector2(0f, -300f), "Close", book._Close));
     }
 
     /// <summary>The reward window; its camera looks at a gift standing far below the world.</summary>
@@ -85,7 +87,7 @@ public static class MessagesContent
         reward._RawImage = Rect("Picture", panel, Centre, new Vector2(0f, 140f), new Vector2(640f, 360f)).gameObject.AddComponent<RawImage>();
         reward._Ico = Box("Ico", panel, new Vector2(0f, 1f), new Vector2(70f, -80f), new Vector2(100f, 100f), Color.white, Resources.Load<Sprite>(MessageIconSprite));
         reward._textTmp = Label("Text", panel, Centre, new Vector2(0f, -130f), new Vector2(820f, 130f), "", 36, TextAnchor.MiddleCenter);
-        Button(panel, new Vector2(0f, -310f), "Close", reward._Close);
+        PressedByEscape(Button(panel, new Vector2(0f, -310f), "Close", reward._Close));
         reward._Camera = BuildRewardStage(root);
     }
 

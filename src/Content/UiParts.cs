@@ -96,6 +96,13 @@ public static class UiParts
         return image;
     }
 
+    /// <summary>Makes Escape press <paramref name="button"/> while it is the newest such button shown: a window's close button, a screen's way back.</summary>
+    public static Button PressedByEscape(Button button)
+    {
+        button.gameObject.AddComponent<Game.UI.EscapeButton>()._button = button;
+        return button;
+    }
+
     /// <summary>A centred orange button with a caption that calls <paramref name="onClick"/>.</summary>
     public static Button Button(Component parent, Vector2 position, string caption, Action onClick)
     {

@@ -18,6 +18,7 @@ internal sealed class FontSet : IDisposable
         "assets/fonts/NotoSansArabic-Regular.ttf",
         "assets/fonts/NotoSansDevanagari-Regular.ttf",
         "assets/fonts/NotoSansCJK-Regular.otf",
+        "assets/fonts/SymbolaEmoji.ttf",
     ];
 
     private readonly HashSet<int> _warned = new();

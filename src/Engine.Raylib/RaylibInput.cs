@@ -23,17 +23,28 @@ internal sealed class RaylibInput : IInputSource
     public RaylibInput()
     {
         if (!GlfwMousePresses.Install(_clicks)) Log.Warning("mouse clicks shorter than a frame may be missed: the window's button presses cannot be heard");
+        // Whoever drives the window from outside turns the view only once moves count again.
+        _jumps.Settled += lockState => Log.Info(lockState == CursorLockMode.Locked ? "cursor locked: the mouse turns the view" : "cursor free");
     }
 
     public InputFrame Poll()
     {
         _frame.HeldKeys.Clear();
+        _frame.Presses.Clear();
         foreach (var (key, raylib) in KeyMap.Keys)
             if (IsKeyDown(raylib)) _frame.HeldKeys.Add(key);
         // A tap pressed and released between two frames leaves no held state behind, only an entry in the window's
-        // queue of presses: count it as held for this frame, so the game sees it go down and, next frame, up.
+        // queue of presses: count it as held for this frame, so the game sees it go down and, next frame, up. Each
+        // entry is a press of its own, however many came between two frames.
         for (var pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
-            if (KeyMap.ByRaylib.TryGetValue((KeyboardKey)pressed, out var tapped)) _frame.HeldKeys.Add(tapped);
+        {
+            if (!KeyMap.ByRaylib.TryGetValue((KeyboardKey)pressed, out var tapped)) continue;
+            _frame.HeldKeys.Add(tapped);
+            _frame.Presses.Add(tapped);
+        }
+        // The keyboard repeats a held key: the window reports at most one repeat a frame, and it is a press too.
+        foreach (var (key, raylib) in KeyMap.Keys)
+            if (IsKeyPressedRepeat(raylib)) _frame.Presses.Add(key);
         foreach (var (key, button) in Buttons)
             if (IsMouseButtonDown(button)) _frame.HeldKeys.Add(key);
         // Raylib keeps no queue of button presses: the window's own presses are heard as they come, for the same reason.

@@ -16,6 +16,25 @@ internal static class TextDirection
     public static bool IsRightToLeft(int codepoint) =>
         codepoint is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
 
+    /// <summary>Whether a line reads right to left: its first letter (digits and signs decide nothing) is a right-to-left one.</summary>
+    public static bool ReadsRightToLeft(string line)
+    {
+        for (var i = 0; i < line.Length;)
+        {
+            var rune = Rune.GetRuneAt(line, i);
+            if (Rune.IsLetter(rune)) return IsRightToLeft(rune.Value);
+            i += rune.Utf16SequenceLength;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The share of the free width left of a line aligned by <paramref name="alignX"/> (0 left, 0.5 centre, 1 right).
+    /// Left alignment means "where the line starts": a line that reads right to left starts at the right. Centred and
+    /// right-aligned text keeps its place, as it is set beside something on its right.
+    /// </summary>
+    public static float LineShare(float alignX, string line) => alignX == 0f && ReadsRightToLeft(line) ? 1f : alignX;
+
     /// <summary>Replaces <paramref name="runs"/>' contents with the direction runs of <paramref name="text"/> in logical order; returns whether the line reads right to left.</summary>
     public static bool Runs(string text, List<Run> runs)
     {

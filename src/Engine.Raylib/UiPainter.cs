@@ -105,7 +105,7 @@ internal sealed class UiPainter
         for (var i = 0; i < lines.Count; i++)
         {
             var width = TextLayout.Width(lines[i], size);
-            var x = area.x + (area.width - width) * alignX;
+            var x = area.x + (area.width - width) * TextDirection.LineShare(alignX, lines[i]);
             var corner = ScreenSpace.ToRaylib(new Vector2(x, top - i * step), height);
             _text.DrawLine(lines[i], corner, size, colour, pivot, -command.RotationDegrees);
         }

@@ -67,8 +67,17 @@ internal sealed class GameWindow : IDisposable
         return found!;
     }
 
-    /// <summary>Whether a line holding <paramref name="text"/> came after the last matched one (consumes it when so).</summary>
-    public bool Said(string text) => NextLine(text) is not null;
+    /// <summary>Whether a line holding <paramref name="text"/> comes within <paramref name="timeout"/> after the last matched one (consumes it when so).</summary>
+    public bool TryWaitForLog(string text, TimeSpan timeout)
+    {
+        var watch = Stopwatch.StartNew();
+        while (NextLine(text) is null)
+        {
+            if (watch.Elapsed > timeout || _app.HasExited) return false;
+            Thread.Sleep(20);
+        }
+        return true;
+    }
 
     /// <summary>
     /// Does <paramref name="step"/> every <paramref name="every"/> until the game says <paramref name="text"/>: for

@@ -9,9 +9,17 @@ public class NewcomerRoad
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
     /// <summary>Mouse pixels per degree of turn at the default sensitivity.</summary>
     private const float PixelsPerDegree = 1f / 0.3f;
+    /// <summary>
+    /// Headings (north, where the spawn faces, is 0°; east is 90°): from the spawn to the bin behind it; from where
+    /// the bin opens (a step or two towards it, its side in reach of the lowered view) to the gate's padlock.
+    /// </summary>
+    private const float BinHeading = 202f;
+    private const float GateHeading = 145f;
+    /// <summary>Said once the mouse turns the view again after a window let the cursor go.</summary>
+    private const string ViewIsLive = "cursor locked: the mouse turns the view";
 
     [Fact]
-    public void From_the_consent_screen_into_the_chapter_to_the_backpack_and_the_settings()
+    public void From_the_consent_screen_through_the_chapter_to_the_win_screen_and_back_to_the_menu()
     {
         if (!GameWindow.Available) return;
         using var game = new GameWindow();
@@ -29,16 +37,17 @@ public class NewcomerRoad
         game.ClickLayout(960, 810); // Play
         game.WaitForLog("scene ChaptersZintra loaded");
         game.WaitForLog("shown: CanvasMain");
-        game.WaitForLog("hidden: CanvasFxBlackWhite"); // the view is the player's from here
+        game.WaitForLog(ViewIsLive);
 
         // The bin behind the spawn holds the blue key.
-        Turn(game, 180f + 22f, -36f);
+        Turn(game, BinHeading, -36f);
         game.RepeatUntilLog(() => Step(game, "w", "e"), "shown: CanvasObjectToOpen", Second);
         // The first click may come while the cursor is still being freed for the window.
         game.RepeatUntilLog(() => game.ClickLayout(1270, 294), "pressed: CanvasObjectToOpenItem", Second); // the key's row
         game.ClickLayout(1490, 874); // Collect
         game.WaitForLog("backpack: key_blue +1");
-        game.ClickLayout(1655, 157); // the window's close button
+        game.Key("Escape");
+        game.WaitForLog("pressed: ButtonClose");
         game.WaitForLog("hidden: CanvasObjectToOpen");
 
         game.Key("q");
@@ -52,9 +61,30 @@ public class NewcomerRoad
         game.WaitForLog("shown: CanvasSetup");
         game.Key("Escape");
         game.WaitForLog("hidden: CanvasSetup");
+        game.WaitForLog(ViewIsLive);
+
+        // From the bin to the padlocked gate south-east of it, looking about for the padlock on the way; the key in
+        // hand starts the hold on it.
+        Turn(game, GateHeading - BinHeading, 20f);
+        WalkUntilAimed(game, "aim: LockByKey");
+        game.Key("e");
+        game.WaitForLog("shown: CanvasActionWithTimer");
+        game.WaitForLog("hidden: CanvasActionWithTimer", TimeSpan.FromSeconds(10));
+        // Straight on through the open gate: the lane's fence leads whoever walks in along it into the doorway at its end.
+        game.KeyDown("w");
+        game.WaitForLog("scene Win loaded");
+        game.KeyUp("w");
+
+        game.WaitForLog("shown: CanvasWinScene");
+        // The win screen asks for an advert, which may cover its buttons for a few seconds.
+        game.RepeatUntilLog(() => game.ClickLayout(720, 789), "scene Main loaded", Second); // Main Menu
+        game.WaitForLog("shown: CanvasMainScene");
     }
 
-    /// <summary>Turns the view by mouse moves in small steps, as a hand does (right and up are positive).</summary>
+    /// <summary>Turns of the view after each step while looking about: 24° left in small steps, as far right of the start, back.</summary>
+    private static readonly float[] LookAbout = [.. Enumerable.Repeat(-4f, 6), .. Enumerable.Repeat(4f, 12), .. Enumerable.Repeat(-4f, 6)];
+
+    /// <summary>Turns the view by mouse moves in small steps, as a hand does: right by <paramref name="yawDegrees"/> and up by <paramref name="pitchDegrees"/> (left and down when negative).</summary>
     private static void Turn(GameWindow game, float yawDegrees, float pitchDegrees)
     {
         var (dx, dy) = ((int)MathF.Round(yawDegrees * PixelsPerDegree), (int)MathF.Round(-pitchDegrees * PixelsPerDegree));
@@ -62,6 +92,21 @@ public class NewcomerRoad
         var steps = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)) / stepPixels);
         for (var i = 0; i < steps; i++)
             game.MoveBy(dx * (i + 1) / steps - dx * i / steps, dy * (i + 1) / steps - dy * i / steps);
+    }
+
+    /// <summary>Walks on in short steps, looking a little left and right after each, until the game says the view rests on <paramref name="aim"/>.</summary>
+    private static void WalkUntilAimed(GameWindow game, string aim)
+    {
+        for (var step = 0; step < 20; step++)
+        {
+            foreach (var turn in LookAbout)
+            {
+                if (game.TryWaitForLog(aim, TimeSpan.FromMilliseconds(120))) return;
+                Turn(game, turn, 0f);
+            }
+            game.Hold("w", TimeSpan.FromMilliseconds(100));
+        }
+        throw new TimeoutException($"never aimed at \"{aim}\"\n{game.Output}");
     }
 
     /// <summary>A short step with the movement key, then the other keys tapped.</summary>

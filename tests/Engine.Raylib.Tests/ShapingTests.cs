@@ -70,6 +70,15 @@ public class ShapingTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
     }
 
     [Fact]
+    public void Emoji_in_a_players_name_are_drawn_by_the_emoji_font_not_as_the_replacement()
+    {
+        var line = fonts.Shape("Bob\U0001F600\U0001F44D\U0001F525");
+        var emoji = fonts.FaceOf("SymbolaEmoji.ttf");
+        Assert.Equal([0, 0, 0, emoji, emoji, emoji], line.Glyphs.Select(g => g.Face));
+        Assert.All(line.Glyphs, g => Assert.NotEqual(0, g.Glyph));
+    }
+
+    [Fact]
     public void A_character_no_font_has_is_drawn_as_the_replacement_with_a_warning_and_the_text_around_it_stays()
     {
         Log.Clear();
@@ -102,4 +111,17 @@ public class ShapingTests(ShippedFonts fonts) : IClassFixture<ShippedFonts>
             shaper.Language = "";
         }
     }
+
+    /// <summary>A line, the share of free width its alignment asks for (0 left, 1 right), and where it goes: left-aligned right-to-left lines start at the right.</summary>
+    [Theory]
+    [InlineData("Volume", 0f, 0f)]
+    [InlineData("Volume", 1f, 1f)]
+    [InlineData("مستوى الصوت", 0f, 1f)]
+    [InlineData("مستوى الصوت", 1f, 1f)]
+    [InlineData("مستوى الصوت", 0.5f, 0.5f)]
+    [InlineData("3 نجوم", 0f, 1f)]
+    [InlineData("12 stars", 0f, 0f)]
+    [InlineData("\"!", 0f, 0f)]
+    public void Right_to_left_lines_start_at_the_right(string line, float asked, float share) =>
+        Assert.Equal(share, TextDirection.LineShare(asked, line));
 }

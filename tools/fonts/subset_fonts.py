@@ -5,7 +5,7 @@ Each font is cut down to the code points the game can show: the text tables (src
 characters written into the game's own code and content, and a few whole blocks so player names in the common
 scripts still draw. Run it after any table changes:
 
-    apt-get install -y python3-fonttools fonts-noto-core fonts-noto-cjk
+    apt-get install -y python3-fonttools fonts-noto-core fonts-noto-cjk fonts-symbola
     /usr/bin/python3 tools/fonts/subset_fonts.py
 
 Only the shipped subsets are needed to build and run the game.
@@ -22,6 +22,7 @@ ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 OUT = os.path.join(ROOT, "assets", "fonts")
 CORE = os.environ.get("NOTO_CORE", "/usr/share/fonts/truetype/noto")
 CJK = os.environ.get("NOTO_CJK", "/usr/share/fonts/opentype/noto")
+SYMBOLA = os.environ.get("SYMBOLA", "/usr/share/fonts/truetype/ancient-scripts/Symbola_hint.ttf")
 
 
 def block(first, last):
@@ -33,6 +34,13 @@ def block(first, last):
 COMMON = (block(0x20, 0x7E) | block(0xA0, 0x24F) | block(0x370, 0x3FF) | block(0x400, 0x4FF)
           | block(0x2010, 0x205E) | block(0x20A0, 0x20BF) | {0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x25CC, 0xFFFD})
 
+# Emoji players put in their names: the faces, and a few hands, hearts and signs, from Symbola, whose outlines draw
+# (in the text's colour) like any other letter.
+EMOJI = (block(0x1F600, 0x1F64F)
+         | {0x2764, 0x2B50, 0x1F44B, 0x1F44D, 0x1F44E, 0x1F44F, 0x1F525, 0x1F389, 0x1F480, 0x1F47B, 0x1F916})
+
+EMOJI_FILE = "SymbolaEmoji.ttf"
+
 # (output file, source file, face in a collection or None, blocks always kept)
 FONTS = [
     ("NotoSans-Regular.ttf", os.path.join(CORE, "NotoSans-Regular.ttf"), None, COMMON),
@@ -43,6 +51,7 @@ FONTS = [
     # Face 2 of the collection is the Simplified Chinese one; its "locl" forms for Japanese and Korean are kept.
     ("NotoSansCJK-Regular.otf", os.path.join(CJK, "NotoSansCJK-Regular.ttc"), 2,
      block(0x3000, 0x30FF) | block(0xFF01, 0xFF5E) | block(0x3131, 0x318E)),
+    (EMOJI_FILE, SYMBOLA, None, EMOJI),
 ]
 
 
@@ -73,7 +82,8 @@ def main():
     for name, source, face, kept in FONTS:
         font = load(source, face)
         cmap = set(font.getBestCmap())
-        wanted = sorted((used | kept) & cmap)
+        # Symbola has most of Latin too; only its emoji are wanted, the text fonts before it draw the rest.
+        wanted = sorted(((set() if name == EMOJI_FILE else used) | kept) & cmap)
         covered |= set(wanted)
         options = subset.Options()
         options.layout_features = ["*"]

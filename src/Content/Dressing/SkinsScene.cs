@@ -86,6 +86,7 @@ public static class SkinsScene
         for (var i = 0; i < buttons.Length; i++)
             MenuParts.Button(screen, "Button" + i, Anchors.TopRight, new Vector2(-360f, -260f - i * 110f - (i == 3 ? 40f : 0f)), buttons[i].Caption,
                 buttons[i].Press, buttons[i].Face);
+        MenuParts.BackButton(root, screen, Menus.MainMenuContent.SceneName);
     }
 
     /// <summary>The skip window: a small button in the bottom-right corner, shown after a moment.</summary>

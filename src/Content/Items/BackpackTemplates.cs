@@ -51,7 +51,7 @@ public static class BackpackTemplates
         UiParts.Fill("Shade", canvasRoot.transform).gameObject.AddComponent<Image>().color = Shade;
         var panel = UiParts.Box("Window", canvasRoot.transform, Anchors.Centre, Vector2.Zero, size, UiParts.Panel.WithAlpha(panelAlpha));
         if (close is not null)
-            Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, close);
+            UiParts.PressedByEscape(Button("ButtonClose", panel, Anchors.TopRight, new Vector2(-55f, -50f), new Vector2(76f, 76f), Danger, "X", 40, close));
         return panel;
     }
 

@@ -60,7 +60,7 @@ public static class StatusTemplates
         UiParts.Label("Text", panel, Anchors.Centre, new Vector2(0f, 20f), new Vector2(840f, 120f), InterfaceText.Get(text), 34);
         window._ButtonAds = BackpackTemplates.Button("ButtonAds", panel, Anchors.Bottom, new Vector2(-170f, 80f), new Vector2(300f, 90f),
             BackpackTemplates.Action, InterfaceText.Get(reward), 32, window._showAds);
-        window._ButtonClose = BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(170f, 80f), new Vector2(300f, 90f),
-            BackpackTemplates.Neutral, InterfaceText.Get(CloseText), 32, window._Close);
+        window._ButtonClose = UiParts.PressedByEscape(BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(170f, 80f), new Vector2(300f, 90f),
+            BackpackTemplates.Neutral, InterfaceText.Get(CloseText), 32, window._Close));
     }
 }

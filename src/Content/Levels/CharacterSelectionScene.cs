@@ -50,5 +50,6 @@ public static class CharacterSelectionScene
         }
         controller._SelectElement = UiParts.Box("Selection", root.transform, UiParts.Centre, Vector2.Zero, new Vector2(240f, 320f), new Color(1f, 0.8f, 0.2f, 0.35f)).gameObject;
         UiParts.Button(root.transform, new Vector2(0f, -300f), "Play", controller._PlayGame);
+        Menus.MenuParts.BackButton(root, root.transform, Menus.MainMenuContent.SceneName);
     }
 }

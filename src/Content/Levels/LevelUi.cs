@@ -52,7 +52,7 @@ public static class LevelUi
             UiParts.Label("Text", panel, UiParts.Centre, new Vector2(0f, 40f), new Vector2(1200f, 300f),
                 "Buy tools, weapons and fuel at the machines, then stand in a zone with your friends. " +
                 "Everyone in the same zone when the countdown ends plays the same level together.", 38);
-            UiParts.Button(panel, new Vector2(0f, -250f), "Close", window._Close);
+            UiParts.PressedByEscape(UiParts.Button(panel, new Vector2(0f, -250f), "Close", window._Close));
         });
         Resources.RegisterTemplate(DnSkinItem.LockTemplate, root =>
         {

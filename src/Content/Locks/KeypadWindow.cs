@@ -28,7 +28,7 @@ internal static class KeypadWindow
         }
         DigitKey(panel, window, 0, new Vector2(0f, 250f - 3 * (Key + Gap)));
         Button(panel, new Vector2(0f, -360f), "OK", window._Action);
-        Button(panel, new Vector2(0f, -465f), "Close", window._Close);
+        PressedByEscape(Button(panel, new Vector2(0f, -465f), "Close", window._Close));
     }
 
     private static void DigitKey(Component panel, MessageCodeButtons window, int digit, Vector2 position)

@@ -26,6 +26,7 @@ public static class GameModeContent
         var window = root.AddComponent<CanvasGameMode>();
         var panel = MenuParts.Panel(screen, new Vector2(1500f, 720f));
         MenuParts.Heading(panel, InterfaceText.Get(TitleText), -70f, 64);
+        MenuParts.BackButton(root, screen, SetupMain._StartSceneMain);
 
         (int Text, Action<GameObject?> Press, Color Face)[] modes =
         [

@@ -1,6 +1,7 @@
 using Content.Items;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Core;
 
 namespace Content.Menus;
 
@@ -27,6 +28,18 @@ public static class MenuParts
     public static Button Button(Component parent, string name, Vector2 anchor, Vector2 position, string caption, Action onClick, Color? color = null,
         Vector2? size = null) =>
         BackpackTemplates.Button(name, parent, anchor, position, size ?? ButtonSize, color ?? BackpackTemplates.Neutral, caption, 36, onClick);
+
+    /// <summary>
+    /// The way back to <paramref name="scene"/> from a step on the road into the game: an arrow in the top-left corner
+    /// (it needs no words in any language), pressed by Escape too.
+    /// </summary>
+    public static Button BackButton(GameObject screenRoot, Component parent, string scene)
+    {
+        var back = screenRoot.AddComponent<SceneBack>();
+        back._Scene = scene;
+        return UiParts.PressedByEscape(BackpackTemplates.Button("ButtonBack", parent, Anchors.TopLeft, new Vector2(100f, -80f), new Vector2(120f, 90f),
+            BackpackTemplates.Neutral, "<", 48, back._Back));
+    }
 
     /// <summary>A dark panel of <paramref name="size"/> in the middle of the screen.</summary>
     public static Image Panel(Component parent, Vector2 size, Vector2 position = default) =>

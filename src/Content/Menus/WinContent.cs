@@ -14,6 +14,8 @@ public static class WinContent
     private const int MainMenuText = 12;
     private const int MoneyText = 24;
     private static readonly Color Gold = new(0.98f, 0.8f, 0.25f);
+    /// <summary>Dark lettering that reads on the gold button.</summary>
+    private static readonly Color OnGold = new(0.18f, 0.12f, 0.04f);
 
     public static void Register() =>
         MenuBackdrop.Register<ControllerSceneWin>(SceneName, MenuBackdrop.Dawn, ControllerSceneWin.ScreenTemplate, Build, () => Ads.AdsContent.Facade());
@@ -36,9 +38,15 @@ public static class WinContent
         win._TimeGameValue = UiParts.Label("TimeGameValue", panel, Anchors.Centre, new Vector2(250f, 10f), new Vector2(360f, 80f), "", 52,
             TextAnchor.MiddleLeft);
 
-        win._Button = MenuParts.Button(panel, "ButtonOk", Anchors.Bottom, new Vector2(-240f, 100f), InterfaceText.Get(MainMenuText), win._ClickOk,
+        // A centred row: the menu button stands in the middle alone whenever the doubled-coins offer is hidden.
+        var buttons = UiParts.Rect("Buttons", panel, Anchors.Bottom, new Vector2(0f, 100f), new Vector2(1100f, MenuParts.ButtonSize.Y));
+        var row = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
+        (row.spacing, row.childAlignment) = (40f, TextAnchor.MiddleCenter);
+        win._Button = MenuParts.Button(buttons, "ButtonOk", Anchors.Centre, Vector2.Zero, InterfaceText.Get(MainMenuText), win._ClickOk,
             BackpackTemplates.Action).gameObject;
-        win._Buttonx2 = MenuParts.Button(panel, "ButtonX2", Anchors.Bottom, new Vector2(240f, 100f), "x2", win._x2Coins, Gold.WithAlpha(1f)).gameObject;
+        var x2 = MenuParts.Button(buttons, "ButtonX2", Anchors.Centre, Vector2.Zero, "x2", win._x2Coins, Gold.WithAlpha(1f));
+        x2.GetComponentInChildren<Text>()!.color = OnGold;
+        win._Buttonx2 = x2.gameObject;
         root.AddComponent<DoubleCoinsReveal>().screen = win;
     }
 }

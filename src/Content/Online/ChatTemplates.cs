@@ -30,7 +30,7 @@ public static class ChatTemplates
         Resources.RegisterTemplate(HistoryItemTemplate, BuildHistoryLine);
     }
 
-    /// <summary>Adds the feed, the icon and the status line to the HUD root, and lines up its player icons.</summary>
+    /// <summary>Adds the feed and the icon to the HUD root, and lines up its player icons.</summary>
     public static void AddToHud(GameObject hudRoot, Game.UI.CanvasControll hud)
     {
         var canvas = hudRoot.transform;
@@ -53,9 +53,8 @@ public static class ChatTemplates
         button.onClick.AddListener(chat._ShowDialogChat);
         UiParts.Label("Label", icon, Anchors.Centre, Vector2.Zero, new Vector2(90f, 70f), "T", 38);
 
-        var status = UiParts.Label("WebTestCanvas", canvas, Anchors.Bottom, new Vector2(0f, 24f), new Vector2(1100f, 36f), "", 22);
-        status.gameObject.AddComponent<WebTestCanvas>()._Text = status;
-        status.gameObject.AddComponent<ConnectionNotice>();
+        // Played alone it stays silent: it speaks only while an online session runs.
+        hudRoot.AddComponent<ConnectionNotice>();
 
         if (hud.ContentPeoplesOnline is { } icons)
         {
@@ -63,6 +62,20 @@ public static class ChatTemplates
             row.spacing = 8f;
             row.childAlignment = TextAnchor.MiddleRight;
         }
+    }
+
+    /// <summary>
+    /// The connection's status line, small at the top of the screen; it reads the table of other players, so only a
+    /// scene that holds one (an online scene) gets it.
+    /// </summary>
+    public static WebTestCanvas AddStatusLine()
+    {
+        var root = new GameObject("WebTestCanvas");
+        var canvas = UiParts.Canvas(root, 12, takesPointers: false);
+        var status = UiParts.Label("Status", canvas, Anchors.Top, new Vector2(0f, -24f), new Vector2(1100f, 36f), "", 22);
+        var line = root.AddComponent<WebTestCanvas>();
+        line._Text = status;
+        return line;
     }
 
     private static void BuildFeedLine(GameObject root)

@@ -34,12 +34,13 @@ public static class OnlineContent
     /// <summary>A manager that connects and stays in the scene it was made in.</summary>
     public static WebManager AddManager() => new GameObject("OnlineManager").AddComponent<WebManager>();
 
-    /// <summary>The tables of other players, bots and object states, for a scene reached online through the menu's manager.</summary>
+    /// <summary>The tables of other players, bots and object states, for a scene reached online through the menu's manager, and the status line that reads them.</summary>
     public static void AddTables()
     {
         var tables = new GameObject("OnlineTables");
         tables.AddComponent<WebPlayersManager>();
         tables.AddComponent<WebBotsManager>();
         tables.AddComponent<WebObjectsManager>();
+        ChatTemplates.AddStatusLine();
     }
 }

@@ -103,8 +103,8 @@ public static class WindowTemplates
         var window = root.AddComponent<CanvasMirror>();
         var strip = UiParts.Box("Strip", root.transform, Anchors.Bottom, new Vector2(0f, 80f), new Vector2(900f, 120f), UiParts.Panel);
         UiParts.Label("Title", strip, new Vector2(0f, 0.5f), new Vector2(230f, 0f), new Vector2(420f, 80f), "Your look", 40);
-        BackpackTemplates.Button("ButtonClose", strip, new Vector2(1f, 0.5f), new Vector2(-190f, 0f), new Vector2(320f, 84f), BackpackTemplates.Action,
-            InterfaceText.Get(CloseText), 36, window._Close);
+        UiParts.PressedByEscape(BackpackTemplates.Button("ButtonClose", strip, new Vector2(1f, 0.5f), new Vector2(-190f, 0f), new Vector2(320f, 84f), BackpackTemplates.Action,
+            InterfaceText.Get(CloseText), 36, window._Close));
     }
 
     /// <summary>The gift picture over a present drawn by its own camera far below the world.</summary>
@@ -122,8 +122,8 @@ public static class WindowTemplates
         gift._ImageGift = UiParts.Box("_ImageGift", panel, Anchors.Centre, new Vector2(-190f, 60f), new Vector2(300f, 300f), Color.white);
         gift._ImageGift.preserveAspect = true;
         UiParts.Label("Title", panel, Anchors.Top, new Vector2(0f, -50f), new Vector2(800f, 70f), "It's yours!", 44).color = Gold;
-        BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(0f, 70f), new Vector2(320f, 84f), BackpackTemplates.Action,
-            InterfaceText.Get(CloseText), 36, gift._Close);
+        UiParts.PressedByEscape(BackpackTemplates.Button("ButtonClose", panel, Anchors.Bottom, new Vector2(0f, 70f), new Vector2(320f, 84f), BackpackTemplates.Action,
+            InterfaceText.Get(CloseText), 36, gift._Close));
         gift._Camera = GiftStage(root);
     }
 

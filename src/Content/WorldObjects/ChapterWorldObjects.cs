@@ -7,7 +7,7 @@ namespace Content.WorldObjects;
 /// The chapter's market and odd objects: a trader west of the spawn with two trade spots beside him, an apple tree and
 /// a raspberry bush behind them, a vent east of the house with a crowbar lying by it, a wall with a window behind the
 /// practice targets, a crate by the rifle table for the axe, the binoculars on the roof, and behind the spawn a trash
-/// can holding the blue key of the padlocked gate next to it.
+/// can holding the blue key of the padlocked gate next to it, behind which the chapter ends.
 /// </summary>
 public static class ChapterWorldObjects
 {
@@ -27,6 +27,8 @@ public static class ChapterWorldObjects
     public static readonly Vector3 BinocularsOnTheRoof = new(9f, ChapterScene.RoofTop, 12f);
     public static readonly Vector3 TrashCanPosition = new(-1.2f, 0f, -3f);
     public static readonly Vector3 GatePosition = new(2f, 0f, -5f);
+    /// <summary>The gate faces away from the spawn: the yard with the chapter's way out lies behind it, to the south.</summary>
+    public const float GateYaw = 180f;
     /// <summary>The gate's padlock among the chapter's shared objects; debug starts place their own locks under other ids.</summary>
     public const int GateLockId = 1701;
 
@@ -44,6 +46,7 @@ public static class ChapterWorldObjects
         WorldPlacement.Spawn(group, WorldObjectTemplates.Crate, CratePosition, yaw: 15f);
         ChapterItems.OnlyIfNotOwned(ChapterItems.Item(group, "binokol", BinocularsOnTheRoof, yaw: 200f));
         WorldPlacement.Spawn(group, WorldObjectTemplates.TrashCan, TrashCanPosition, yaw: 180f);
-        WorldPlacement.LockedGate(group, GatePosition, yaw: 180f, GateLockId);
+        WorldPlacement.LockedGate(group, GatePosition, GateYaw, GateLockId);
+        ChapterExit.Place(group, GatePosition, GateYaw);
     }
 }

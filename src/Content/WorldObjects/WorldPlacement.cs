@@ -9,9 +9,13 @@ namespace Content.WorldObjects;
 /// <summary>Puts the small world objects into a scene with what they stand in: a vent in its housing, a window in its wall, a tree with its apples.</summary>
 public static class WorldPlacement
 {
+    public const float GateHalfWidth = 1f;
+    public const float GateHeight = 2.2f;
+
     private static readonly Material Concrete = Palette.Make("Concrete", 0.6f, 0.6f, 0.58f);
     private static readonly Material Crown = Palette.Make("AppleCrown", 0.22f, 0.48f, 0.2f);
     private static readonly Material Bush = Palette.Make("Bush", 0.18f, 0.4f, 0.18f);
+    private static readonly Material GatePaint = Palette.Make("GatePaint", 0.24f, 0.4f, 0.34f);
 
     public static GameObject Spawn(GameObject parent, string path, Vector3 position, float yaw = 0f)
     {
@@ -81,17 +85,27 @@ public static class WorldPlacement
         return component;
     }
 
-    /// <summary>A padlocked gate: two posts, a bar and the key lock on it, shared with the other players under <paramref name="id"/>.</summary>
+    /// <summary>
+    /// A padlocked gate: two posts and a leaf of boards on a hinge, the key lock on the leaf's outer face (shared with
+    /// the other players under <paramref name="id"/>); the leaf swings inwards, along the gate's forward axis, once the
+    /// lock is gone.
+    /// </summary>
     public static LockByKey LockedGate(GameObject parent, Vector3 position, float yaw, int id)
     {
         var gate = new GameObject("LockedGate");
         gate.transform.SetParent(parent.transform, false);
         gate.transform.SetPositionAndRotation(position, Quat.Euler(0f, yaw, 0f));
-        foreach (var x in new[] { -1f, 1f })
-            ChapterScene.Solid(gate, "Post", new Vector3(x, 0.75f, 0f), new Vector3(0.15f, 1.5f, 0.15f), Palette.Wood);
-        ChapterScene.Solid(gate, "Bar", new Vector3(0f, 1.1f, 0f), new Vector3(2f, 0.12f, 0.08f), Palette.Metal);
-        var padlock = Spawn(parent, LocksContent.KeyLockPath, gate.transform.TransformPoint(new Vector3(0f, 0.95f, -0.08f)), yaw);
+        foreach (var x in new[] { -GateHalfWidth, GateHalfWidth })
+            ChapterScene.Solid(gate, "Post", new Vector3(x, GateHeight / 2f, 0f), new Vector3(0.15f, GateHeight, 0.15f), Palette.Wood);
+        var hinge = new GameObject("Hinge");
+        hinge.transform.SetParent(gate.transform, false);
+        hinge.transform.localPosition = new Vector3(-GateHalfWidth + 0.08f, 0f, 0f);
+        var leaf = 2f * GateHalfWidth - 0.16f;
+        ChapterScene.Solid(hinge, "Leaf", new Vector3(leaf / 2f, 1.05f, 0f), new Vector3(leaf, 1.9f, 0.06f), GatePaint);
+        Shapes.Visual(hinge, "Bar", PrimitiveType.Cube, new Vector3(leaf / 2f, 1.1f, -0.05f), new Vector3(leaf, 0.12f, 0.04f), Palette.Metal);
+        var padlock = Spawn(parent, LocksContent.KeyLockPath, gate.transform.TransformPoint(new Vector3(0f, 0.95f, -0.12f)), yaw);
         if (padlock.GetComponent<Game.Online.ObjectId>() is { } shared) shared._id = id;
+        hinge.AddComponent<GateSwing>()._lock = padlock;
         return padlock.GetComponent<LockByKey>()!;
     }
 

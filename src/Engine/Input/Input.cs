@@ -14,6 +14,7 @@ public static class Input
     private static HashSet<KeyCode> _held = new();
     private static HashSet<KeyCode> _previous = new();
     private static readonly List<Touch> _touches = new();
+    private static readonly List<KeyCode> _presses = new();
 
     public static Vector2 mousePosition { get; private set; }
     public static Vector2 mouseDelta { get; private set; }
@@ -31,6 +32,15 @@ public static class Input
     public static bool GetKey(KeyCode key) => _held.Contains(key);
     public static bool GetKeyDown(KeyCode key) => _held.Contains(key) && !_previous.Contains(key);
     public static bool GetKeyUp(KeyCode key) => !_held.Contains(key) && _previous.Contains(key);
+
+    /// <summary>How often the key was pressed this frame, repeats of a held key included (at least 1 when it went down).</summary>
+    public static int GetKeyPresses(KeyCode key)
+    {
+        var count = 0;
+        foreach (var pressed in _presses)
+            if (pressed == key) count++;
+        return count > 0 || !GetKeyDown(key) ? count : 1;
+    }
 
     public static bool GetMouseButton(int button) => GetKey(MouseKey(button));
     public static bool GetMouseButtonDown(int button) => GetKeyDown(MouseKey(button));
@@ -71,6 +81,8 @@ public static class Input
         mousePosition = position;
         mouseScrollDelta = frame.MouseScroll;
         inputString = frame.TypedText;
+        _presses.Clear();
+        if (frame.Focused) _presses.AddRange(frame.Presses);
 
         _touches.Clear();
         _touches.AddRange(frame.Touches);
@@ -90,6 +102,7 @@ public static class Input
         _held.Clear();
         _previous.Clear();
         _touches.Clear();
+        _presses.Clear();
         mousePosition = mouseDelta = mouseScrollDelta = Vector2.Zero;
         inputString = "";
         hasFocus = true;

@@ -13,6 +13,11 @@ public sealed class InputFrame
     public Vector2 MouseScroll { get; set; }
     public List<Touch> Touches { get; } = new();
     public string TypedText { get; set; } = "";
+    /// <summary>
+    /// Every press of a key this frame, in order, the keyboard's repeats of a held key included: several quick taps
+    /// between two frames leave one held state but as many presses.
+    /// </summary>
+    public List<KeyCode> Presses { get; } = new();
     /// <summary>False when the window lost focus: everything held is treated as released.</summary>
     public bool Focused { get; set; } = true;
 }

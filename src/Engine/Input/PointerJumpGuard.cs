@@ -19,6 +19,9 @@ public sealed class PointerJumpGuard
     private bool _focused;
     private int _settling;
 
+    /// <summary>Raised with the lock in force once the pointer has settled: from the next frame on, movement counts.</summary>
+    public event Action<CursorLockMode>? Settled;
+
     /// <summary>This frame's movement, or none while the pointer settles after a change of lock or focus.</summary>
     public Vector2 Filter(Vector2 delta, CursorLockMode lockState, bool focused)
     {
@@ -27,6 +30,7 @@ public sealed class PointerJumpGuard
         _focused = focused;
         if (_settling == 0) return delta;
         _settling--;
+        if (_settling == 0) Settled?.Invoke(lockState);
         return Vector2.Zero;
     }
 }

@@ -17,6 +17,7 @@ public sealed class ScriptedInput : IInputSource
     private Vector2? _delta;
     private Vector2 _scroll;
     private string _typed = "";
+    private readonly List<KeyCode> _presses = new();
 
     public bool Focused { get; set; } = true;
 
@@ -57,6 +58,13 @@ public sealed class ScriptedInput : IInputSource
         return this;
     }
 
+    /// <summary>Presses of a key that all come between this frame and the last, as quick taps or a held key's repeats do.</summary>
+    public ScriptedInput Presses(KeyCode key, int times)
+    {
+        for (var i = 0; i < times; i++) _presses.Add(key);
+        return this;
+    }
+
     public ScriptedInput Type(string text)
     {
         _typed += text;
@@ -92,6 +100,9 @@ public sealed class ScriptedInput : IInputSource
         frame.MouseScroll = _scroll;
         frame.TypedText = _typed;
         frame.Focused = Focused;
+        frame.Presses.Clear();
+        frame.Presses.AddRange(_presses);
+        _presses.Clear();
         frame.HeldKeys.Clear();
         foreach (var key in _held) frame.HeldKeys.Add(key);
         frame.Touches.Clear();

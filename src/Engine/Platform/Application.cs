@@ -80,7 +80,7 @@ public static class Application
     {
         if (!WebUrl.TryParse(url, out var checkedUrl))
         {
-            Log.Warning($"refused to open '{url}': only absolute http and https links are opened");
+            Log.Warning($"refused to open '{url}': only absolute http and https links and the game's own files are opened");
             return;
         }
         UrlOpener.Open(checkedUrl);

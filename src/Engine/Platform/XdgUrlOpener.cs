@@ -6,7 +6,7 @@ namespace Engine.Platform;
 
 /// <summary>
 /// Opens addresses in the desktop's browser through xdg-open. The address goes as one argument straight to the
-/// program, never through a shell, and is checked again here so no caller can hand over anything but a web link.
+/// program, never through a shell, and is checked again here so no caller can hand over anything but a web link or one of the game's own files.
 /// </summary>
 public sealed class XdgUrlOpener : IUrlOpener
 {
@@ -14,7 +14,7 @@ public sealed class XdgUrlOpener : IUrlOpener
     {
         if (!WebUrl.TryParse(url.OriginalString, out var checkedUrl))
         {
-            Log.Warning($"refused to open '{url.OriginalString}': not an http or https link");
+            Log.Warning($"refused to open '{url.OriginalString}': not a web link nor one of the game's own files");
             return;
         }
         try

@@ -7,7 +7,10 @@ public sealed class Button : Selectable, IPointerClickHandler
 {
     public UiEvent onClick { get; private set; } = new();
 
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnPointerClick(PointerEventData eventData) => Press();
+
+    /// <summary>Presses the button as a click on it does (a shortcut key stands in for the pointer); nothing while it is inactive or not interactable.</summary>
+    public void Press()
     {
         if (!isActiveAndEnabled || !IsInteractable()) return;
         Log.Info($"pressed: {gameObject.name}");

@@ -119,7 +119,9 @@ public sealed class InputField : Selectable, IUpdateSelectedHandler
         }
         var typed = Engine.Input.Input.inputString;
         if (typed.Length > 0) Type(TextElements.WithoutLoneSurrogates(typed));
-        if (Engine.Input.Input.GetKeyDown(KeyCode.Backspace) && _text.Length > 0) SetText(TextElements.WithoutLast(_text), notify: true);
+        // Every press counts, the keyboard's repeats too: quick taps between two frames are several presses.
+        for (var presses = Engine.Input.Input.GetKeyPresses(KeyCode.Backspace); presses > 0 && _text.Length > 0; presses--)
+            SetText(TextElements.WithoutLast(_text), notify: true);
         if (Engine.Input.Input.GetKeyDown(KeyCode.Return) || Engine.Input.Input.GetKeyDown(KeyCode.KeypadEnter)) EndEdit();
     }
 

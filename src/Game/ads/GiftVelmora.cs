@@ -47,10 +47,9 @@ public class GiftVelmora : Behaviour
                 EventManager.TriggerEvent("changeFood");
                 break;
             case 5:
-                // The win screen already paid the earnings once; doubling them pays them once more.
-                var earnings = ControllerSceneWin._moneyWin;
-                AddMoney(earnings);
-                Velmora._MessageGiftReward("+" + earnings.ToString(CultureInfo.InvariantCulture), CoinsIcon);
+                var doubled = 2 * ControllerSceneWin._moneyWin;
+                AddMoney(doubled);
+                Velmora._MessageGiftReward("+" + doubled.ToString(CultureInfo.InvariantCulture), CoinsIcon);
                 break;
         }
         ADSVelmora.RewardNumber = -1;

@@ -27,6 +27,13 @@ public sealed class GameSettings
     public string StorePage { get; init; } = "";
     public string SavePassword { get; init; } = "";
 
+    /// <summary>
+    /// A link as the game opens it: empty stays empty (nothing to open), an absolute address stays as it is, and
+    /// anything else names a file that ships with the game by its path from the game's folder.
+    /// </summary>
+    public static string Address(string link) =>
+        link.Length == 0 || Uri.TryCreate(link, UriKind.Absolute, out _) ? link : Engine.Platform.WebUrl.ShippedFile(link);
+
     /// <summary>The settings of this run, read once.</summary>
     public static GameSettings Current => _current ??= FromJson(ReadFileNextToApp());
 

@@ -3,10 +3,10 @@ namespace Game.Core;
 /// <summary>Build-wide switches, start scenes and the links and ad units that come with the build's settings.</summary>
 public static class SetupMain
 {
-    public static string _linkYotube = GameSettings.Current.LinkVideoChannel;
-    public static string _linkDiscrod = GameSettings.Current.LinkChatServer;
-    public static string _linkTelegram = GameSettings.Current.LinkMessengerChannel;
-    public static string _linkPolicy = GameSettings.Current.LinkPrivacyPolicy;
+    public static string _linkYotube = GameSettings.Address(GameSettings.Current.LinkVideoChannel);
+    public static string _linkDiscrod = GameSettings.Address(GameSettings.Current.LinkChatServer);
+    public static string _linkTelegram = GameSettings.Address(GameSettings.Current.LinkMessengerChannel);
+    public static string _linkPolicy = GameSettings.Address(GameSettings.Current.LinkPrivacyPolicy);
     public static string _BannerYandex = GameSettings.Current.AdUnitBanner;
     public static string _InterYandex = GameSettings.Current.AdUnitInterstitial;
     public static string _RewadYandex = GameSettings.Current.AdUnitRewarded;

@@ -66,6 +66,7 @@ public class FPSController : Bots.Bots
     public bool isClimbing;
     public float airTime;
     public Outline? _oldOutline;
+    private interactableObject? _aimSaid;
 
     private static bool IsMobile => Velmora._Device == "mobile";
 
@@ -280,10 +281,19 @@ public class FPSController : Bots.Bots
         var hud = CanvasControll.instance;
         if (!IsMobile) hud?._HideButtonClick();
         var aimed = AimedObject();
+        SayAim(aimed);
         if (aimed is null) return;
         if (!IsMobile) DesktopAim(aimed, hud);
         else if (Vector3.Distance(aimed.transform.position, _cameraR.position) <= ActionDistance && !aimed._Outline.Alive())
             AddOutline(aimed);
+    }
+
+    /// <summary>Logs what the view rests on whenever that changes, so whoever drives the window from outside can aim.</summary>
+    private void SayAim(interactableObject? aimed)
+    {
+        if (aimed == _aimSaid) return;
+        _aimSaid = aimed;
+        Log.Info(aimed is null ? "aim: nothing" : $"aim: {aimed.gameObject.name}");
     }
 
     private interactableObject? AimedObject()

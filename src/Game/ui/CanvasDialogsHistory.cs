@@ -42,8 +42,8 @@ public class CanvasDialogsHistory : PausingWindow
     public override void Update()
     {
         base.Update();
-        if (Input.GetKeyUp(KeyCode.Escape)) _Close();
-        else if (Input.GetKeyUp(KeyCode.Return) || Input.GetKeyUp(KeyCode.KeypadEnter)) _SendMessage();
+        // Escape presses the window's close button (EscapeButton), as in every window.
+        if (Input.GetKeyUp(KeyCode.Return) || Input.GetKeyUp(KeyCode.KeypadEnter)) _SendMessage();
     }
 
     public override void OnDestroy()

@@ -55,11 +55,8 @@ public class CanvasSetup : Behaviour
         Velmora._FPSController?._ResetControllMove();
     }
 
-    public override void Update()
-    {
-        ModalWindow.KeepOpen();
-        if (Input.GetKeyUp(KeyCode.Escape)) _Close();
-    }
+    // Escape presses the window's close button (EscapeButton), as in every window.
+    public override void Update() => ModalWindow.KeepOpen();
 
     public override void OnDestroy()
     {

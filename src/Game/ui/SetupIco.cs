@@ -15,7 +15,7 @@ public class SetupIco : Behaviour
         // On release, as the window closes: the press that opens it must not also close it. Any open window keeps
         // Escape for itself.
         if (Velmora._Device == "mobile" || !Input.GetKeyUp(KeyCode.Escape)) return;
-        if (Velmora._openedWindows.Count == 0 && !Velmora._ChangingScene) _CLick();
+        if (Velmora._openedWindows.Count == 0 && !EscapeButton.AnyOpen && !EscapeButton.PressedThisFrame && !Velmora._ChangingScene) _CLick();
     }
 
     public void _CLick() => _Setup = IconWindow.OpenOnce(_Setup, SetupTemplate, this);

@@ -57,6 +57,40 @@ public class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_ships_with_the_game_is_handed_to_the_opener_and_no_other_local_file_is()
+    {
+        var name = "shipped-" + Guid.NewGuid().ToString("N") + ".html";
+        var shipped = Path.Combine(AppContext.BaseDirectory, name);
+        File.WriteAllText(shipped, "<p>policy</p>");
+        try
+        {
+            var address = WebUrl.ShippedFile(name);
+            // Just outside the game's folder: reachable by a path that climbs out of it.
+            var outside = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory))!, name);
+            File.WriteAllText(outside, "<p>not ours</p>");
+            try
+            {
+                foreach (var refused in new[] { new Uri(outside).AbsoluteUri, WebUrl.ShippedFile("missing-" + name), WebUrl.ShippedFile("../" + name),
+                             "file://elsewhere/" + name })
+                    Application.OpenURL(refused);
+                Assert.Empty(_opener.Opened);
+
+                Application.OpenURL(address);
+                Assert.Equal([address], _opener.Opened);
+                Assert.StartsWith("file:///", address);
+            }
+            finally
+            {
+                File.Delete(outside);
+            }
+        }
+        finally
+        {
+            File.Delete(shipped);
+        }
+    }
+
+    [Fact]
     public void Xdg_opener_passes_the_link_as_one_argument_without_a_shell_and_checks_it_again()
     {
         var info = XdgUrlOpener.StartInfoFor(new Uri("https://example.org/a?x=1&y=2"));

@@ -54,6 +54,28 @@ public class InputFieldTests : UiTest
         Assert.Empty(_ends);
     }
 
+    /// <summary>
+    /// Backspace presses between two frames (quick taps, or a held key's repeats), and how many of them come while the
+    /// key is also seen going down: each press takes one character.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, "abcdefghijklmnopqrs")]
+    [InlineData(3, false, "abcdefghijklmnopq")]
+    [InlineData(15, false, "abcde")]
+    [InlineData(16, true, "abcd")]
+    [InlineData(25, false, "")]
+    public void Every_backspace_press_between_two_frames_takes_one_character(int presses, bool seenGoingDown, string expected)
+    {
+        ClickAt(OnField);
+        Type("abcdefghijklmnopqrst");
+        if (seenGoingDown) Input.Press(KeyCode.Backspace);
+        Input.Presses(KeyCode.Backspace, presses);
+        Host.Step();
+        Input.Release(KeyCode.Backspace);
+        Host.Step();
+        Assert.Equal(expected, _field.text);
+    }
+
     [Theory]
     [InlineData(KeyCode.Return, "Alice!")]
     [InlineData(KeyCode.KeypadEnter, "Alice!")]

@@ -16,7 +16,7 @@ public class RewardTableTests : AdsTest
         { "money chest", 1, 1000 + 1490, 10, 20, "+1490 Money", GiftVelmora.CoinsIcon },
         { "thirst window", 3, 1000, 10, 100, "+100 Water", GiftVelmora.WaterIcon },
         { "hunger window", 4, 1000, 100, 20, "+100 Food", GiftVelmora.FoodIcon },
-        { "doubled win coins", 5, 1000 + 250, 10, 20, "+250", GiftVelmora.CoinsIcon },
+        { "doubled win coins", 5, 1000 + 2 * 250, 10, 20, "+500", GiftVelmora.CoinsIcon },
         { "cash machine", -1, 1000 + 500, 10, 20, "Money +500", null },
     };
 

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Content;
 using Content.Menus;
 using Game.Ads;
@@ -16,7 +17,7 @@ public class WinScreenAdsTests : SceneFlowTest
     public WinScreenAdsTests() => AdSdk.Current = _sdk;
 
     [Fact]
-    public void The_win_screen_shows_an_interstitial_and_its_doubled_coins_pay_the_earnings_once_more()
+    public void The_win_screen_shows_an_interstitial_and_its_doubled_coins_pay_twice_the_earnings_and_show_it()
     {
         BootChapter();
         Velmora._Money = 100;
@@ -42,8 +43,14 @@ public class WinScreenAdsTests : SceneFlowTest
 
         CanvasReward.instance!._ShowAD();
         Host.RunFor(ADSVelmora.ShowDelay + _sdk.AdSeconds + 0.3f);
-        Assert.Equal(850, Velmora._Money);
-        Assert.Equal("+250", CanvasMessageReward._SendText);
-        Assert.Equal(850, SavedOnDisk("_Money"));
+        Assert.Equal(1100, Velmora._Money);
+        Assert.Equal("+500", CanvasMessageReward._SendText);
+        Assert.Equal(1100, SavedOnDisk("_Money"));
+        // The screen counts all it paid, and its menu button, alone now, stands in the middle of the row.
+        Assert.Equal("+750", screen._CoinsValue!.text);
+        Canvas.ForceUpdateCanvases();
+        var button = screen._Button!.GetComponent<RectTransform>()!.GetScreenRect();
+        var row = screen._Button.transform.parent!.gameObject.GetComponent<RectTransform>()!.GetScreenRect();
+        Assert.Equal(row.center.X, button.center.X, 1);
     }
 }

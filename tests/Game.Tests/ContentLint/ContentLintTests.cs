@@ -26,11 +26,14 @@ public class ContentLintTests : GameTestBase
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Every_scene_boots_and_runs_two_seconds_without_errors(string scene)
+    public void Every_scene_boots_and_runs_two_seconds_without_errors_and_shows_the_online_status_only_online(string scene)
     {
         Boot(scene);
         Host.RunFor(2f);
         Assert.Empty(Errors());
+        // The status line reads the table of the other players: an offline scene has neither.
+        var online = EngineObject.FindObjectOfType<Game.Online.WebPlayersManager>() is not null;
+        Assert.Equal(online, EngineObject.FindObjectOfType<Game.Online.WebTestCanvas>() is not null);
     }
 
     [Theory]

@@ -25,6 +25,23 @@ public class ConfigurationTests : GameTestBase
         Assert.Equal("Pendrik740", settings.SavePassword);
     }
 
+    /// <summary>A link as the settings give it, and the address the game opens for it.</summary>
+    public static TheoryData<string, string> Links => new()
+    {
+        { "", "" },
+        { "https://example.org/privacy", "https://example.org/privacy" },
+        { "assets/privacy-policy.html", new Uri(Path.Combine(AppContext.BaseDirectory, "assets", "privacy-policy.html")).AbsoluteUri },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void Links_stay_as_given_unless_they_name_a_file_shipped_with_the_game(string link, string address) =>
+        Assert.Equal(address, GameSettings.Address(link));
+
+    [Fact]
+    public void The_privacy_link_of_the_build_is_the_policy_shipped_with_the_game() =>
+        Assert.Equal(GameSettings.Address("assets/privacy-policy.html"), SetupMain._linkPolicy);
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]

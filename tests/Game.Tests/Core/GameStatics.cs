@@ -31,7 +31,7 @@ public static class GameStatics
         typeof(Engine.Platform.WallClock),
         typeof(Game.World.Trader), typeof(Game.World.BinokolCanvas),
         typeof(MainSceneController), typeof(ControllerSceneWin), typeof(Policy), typeof(CanvasWinScene), typeof(CanvasHats),
-        typeof(CanvasMasks), typeof(CanvasSkins), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
+        typeof(CanvasMasks), typeof(CanvasSkins), typeof(EscapeButton), typeof(CanvasHide), typeof(CanvasMirror), typeof(CanvasSetup),
         typeof(Game.Levels.DarkMultiLobbySceneLoad), typeof(Game.Levels.DnControllerSkins), typeof(SceneChange),
         typeof(ChatSpeaker),
     };

@@ -1,5 +1,6 @@
 using Content.Shops;
 using Engine.Rendering;
+using Engine.UI;
 using Game.Core;
 using Game.UI;
 using Game.World;
@@ -60,7 +61,7 @@ public class ShopsTests : ShopTest
 
     [Theory]
     [MemberData(nameof(AllShops))]
-    public void Too_little_money_buys_nothing_and_a_second_press_shows_no_second_toast(string shop)
+    public void Too_little_money_buys_nothing_and_shows_one_toast_above_the_shop(string shop)
     {
         var (path, price, records, _) = Priced[shop];
         var window = Open(shop);
@@ -72,6 +73,7 @@ public class ShopsTests : ShopTest
 
         Assert.Equal(InterfaceText.Get(ShopWindow.NotEnoughCoinsText), Toast(window));
         Assert.Same(toast, window._MessageWindow);
+        Assert.True(toast!.GetComponent<Canvas>()!.sortingOrder > window.GetComponent<Canvas>()!.sortingOrder, "the toast is behind the shop's window");
         Assert.Equal(price - 1, Velmora._Money);
         Assert.False(Owned(path));
         Assert.Equal(0, TimesSaved(records, path));

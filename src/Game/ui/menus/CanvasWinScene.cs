@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Engine.UI;
 using Game.Ads;
 using Game.Core;
@@ -30,18 +31,32 @@ public class CanvasWinScene : Behaviour
     public GameObject? _Buttonx2;
     public CanvasReward? _messageReward;
 
+    private const string MoneyEvent = "changeMoney";
+    /// <summary>The money before this screen paid the win.</summary>
+    private int _moneyBeforeWin;
+
     public override void Start()
     {
         SceneScreen.FreeCursor();
         CanvasControll._showCursorAlways = true;
         StartCoroutine(_ShowUI());
         if (!_WinPaid) Pay();
-        if (_CoinsValue.Alive()) _CoinsValue!.text = "+" + ControllerSceneWin._moneyWin;
+        _moneyBeforeWin = Velmora._Money - ControllerSceneWin._moneyWin;
+        ShowCoins(null);
+        // The doubled-coins reward pays on this screen too: the coins shown are all it has paid.
+        EventManager.StartListening(MoneyEvent, ShowCoins);
         // Whole seconds: the clock format rounds its seconds, so 59.6 s would read as ":60".
         if (_TimeGameValue.Alive()) _TimeGameValue!.text = FFunc.__TimeFormatter(MathF.Floor(LoadGame._TimeGame), false);
         _Button?.SetActive(false);
         _Buttonx2?.SetActive(false);
         if (_Text.Alive()) _Text!.text = InterfaceText.Get(FirstVictoryText + Rng.Range(0, VictoryTexts));
+    }
+
+    public override void OnDestroy() => EventManager.StopListening(MoneyEvent, ShowCoins);
+
+    private void ShowCoins(object? _)
+    {
+        if (_CoinsValue.Alive()) _CoinsValue!.text = "+" + (Velmora._Money - _moneyBeforeWin).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>What a win earns: a level when the level allows it, and the level's takings a second time (at least 1).</summary>

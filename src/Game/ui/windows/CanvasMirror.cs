@@ -22,12 +22,6 @@ public class CanvasMirror : PausingWindow
         CanvasController?.SetActive(false);
     }
 
-    public override void Update()
-    {
-        base.Update();
-        if (Input.GetKeyUp(KeyCode.Escape)) _Close();
-    }
-
     public override void OnDestroy()
     {
         if (instance == this) instance = null;

@@ -45,11 +45,8 @@ public class Trader : Behaviour
         foreach (var name in itemsTrade) AddOffer(name);
     }
 
-    public override void Update()
-    {
-        ModalWindow.KeepOpen();
-        if (Input.GetKeyUp(KeyCode.Escape)) _Close();
-    }
+    // Escape presses the window's close button (EscapeButton), as in every window.
+    public override void Update() => ModalWindow.KeepOpen();
 
     public override void OnDestroy()
     {
