@@ -20,7 +20,7 @@ public sealed class Client : IDisposable
 
     private object? Invoke(string operation, object[] arguments)
     {
-        var method = _driver.GetMethod(operation, BindingFlags.Public | BindingFlags.Static)
+        var method = _driver.GetMethod(operation, BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
             ?? throw new MissingMethodException(_driver.FullName, operation);
         try
         {

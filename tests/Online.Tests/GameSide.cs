@@ -2,9 +2,7 @@ using System.Globalization;
 using Content;
 using Content.Online;
 using Engine.Core;
-using Engine.Hosting;
 using Game.Core;
-using Game.Core.Save;
 using Game.Online;
 using Game.UI;
 using Game.World;
@@ -16,26 +14,16 @@ namespace Online.Tests;
 /// the chat. Each <see cref="ClientContext"/> holds its own copy of this class and of the game, so two of them are two
 /// players. Only numbers and texts cross between the copies.
 /// </summary>
-public static class GameSide
+public abstract class GameSide : PlayerSide
 {
     public const string Scene = "Live/World";
     public const int DoorId = 77;
     public const short BotType = 91;
     public static readonly Vector3 DoorHinge = new(-6f, 0f, -6f);
 
-    private static HeadlessHost? _host;
-    private static string _saveFolder = "";
-
-    private static HeadlessHost Host => _host ?? throw new InvalidOperationException("the client has not started");
-
     public static void Start(string server, string room, string nickName, float x)
     {
-        Log.WriteToConsole = false;
-        _saveFolder = Path.Combine(Path.GetTempPath(), "velmora-online-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = _saveFolder };
-        WebSocketClient._AppExit = false;
-        SetupWeb._Server = server;
-        _host = new HeadlessHost(seed: 1);
+        Boot(server, "velmora-online-");
         ContentRegistry.RegisterAll();
         Resources.RegisterTemplate(WebManager.BotTemplate(BotType), root =>
         {
@@ -55,14 +43,11 @@ public static class GameSide
         EnterRoom(room);
     }
 
-    /// <summary>One frame; a client not started yet or already quit stands still.</summary>
-    public static void Step() => _host?.Step();
-
-    public static int PlayerId() => WebManager.playerId;
-
-    public static string Room()
+    /// <summary>"x|z" of the first bag lying here.</summary>
+    public static string BagAt()
     {
-        lock (NetworkLock.Gate) return WebManager._RoomReceived;
+        var at = EngineObject.FindObjectsOfType<BagWithItem>().First().transform.position;
+        return Number(at.X) + "|" + Number(at.Z);
     }
 
     public static void EnterRoom(string room)
@@ -86,20 +71,10 @@ public static class GameSide
 
     public static float RemoteX(int id) => Remote(id) is { Length: > 0 } shown ? float.Parse(shown.Split('|')[0], CultureInfo.InvariantCulture) : float.NaN;
 
-    public static void MovePlayer(float x)
-    {
-        var player = Velmora._FPSController!;
-        player._SetPosition(new Vector3(x, player.transform.position.Y, player.transform.position.Z));
-    }
-
+    /// <summary>The tool in the player's hand, as arming it from the backpack leaves it.</summary>
     public static void Hold(string item) => Velmora._FPSController!._valueTool._name = item;
 
-    public static void OpenDoor() => Door()._Action();
-
-    public static bool DoorOpen() => Door().Open;
-
-    private static Door Door() => ObjectId._ObjectIdDict[DoorId].GetComponent<Door>()!;
-
+    /// <summary>Drops items from the backpack panel, as its throw button does.</summary>
     public static void Drop(string item, int count)
     {
         BackPack._AddItem(item, count);
@@ -109,10 +84,22 @@ public static class GameSide
         panel._DropObject();
     }
 
+    /// <summary>Where the player stands along the x axis.</summary>
+    public static float OwnX() => Velmora._FPSController!.transform.position.X;
+
+    /// <summary>Puts the player elsewhere at once, as a respawn does: the other screen must jump, not glide, there.</summary>
+    public static void MovePlayer(float x)
+    {
+        var player = Velmora._FPSController!;
+        player._SetPosition(new Vector3(x, player.transform.position.Y, player.transform.position.Z));
+    }
+
+    public static bool DoorOpen() => Door().Open;
+
+    private static Door Door() => ObjectId._ObjectIdDict[DoorId].GetComponent<Door>()!;
+
     /// <summary>The bags lying here, as "name×count" joined by ",".</summary>
     public static string Bags() => string.Join(',', EngineObject.FindObjectsOfType<BagWithItem>().Select(b => b._Name + "x" + b._Count));
-
-    public static void TakeBag() => EngineObject.FindObjectsOfType<BagWithItem>().First()._Action();
 
     public static int Count(string item) => BackPack._GetItemCount(item);
 
@@ -140,8 +127,6 @@ public static class GameSide
     private static GameObject? Bot(int id) =>
         WebBotsManager.instance!.bots.TryGetValue(id, out var record) && record.botObject.Alive() ? record.botObject : null;
 
-    public static bool IsLeader() => WebManager._isLeader;
-
     /// <summary>Writes a line in the chat window and sends it, as the player does.</summary>
     public static void Say(string text)
     {
@@ -166,13 +151,6 @@ public static class GameSide
 
     public static string History() => string.Join('\n', CanvasDialogsHistory._History ?? []);
 
-    public static bool ClockSynchronised()
-    {
-        lock (NetworkLock.Gate) return WebManager.serverTime != DateTime.MinValue;
-    }
-
-    public static int ServerSecond() => WebManager.GetServerTimeInSeconds();
-
     /// <summary>Moves the estimated server clock, as if this player had come that much later.</summary>
     public static void ArriveLater(int seconds)
     {
@@ -187,14 +165,6 @@ public static class GameSide
         var room = zone.RoomName();
         zone._LoadScene(Scene);
         return room;
-    }
-
-    /// <summary>Quits the game: the socket closes and the server tells the room this player has gone.</summary>
-    public static void Quit()
-    {
-        _host?.Quit();
-        _host = null;
-        if (Directory.Exists(_saveFolder)) Directory.Delete(_saveFolder, recursive: true);
     }
 
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);

@@ -6,7 +6,7 @@ using Game.Core;
 namespace Online.Tests;
 
 /// <summary>A player holding his ground with a melee weapon: he never walks, but turns to whatever comes at him and swings once it is close.</summary>
-public static partial class LevelSide
+public abstract partial class LevelSide
 {
     /// <summary>Turns the view this far at most in one frame, as the driver does.</summary>
     private const float GuardTurnPerFrame = PlayerDriver.MaxTurnPerFrame;
@@ -22,22 +22,22 @@ public static partial class LevelSide
     public static void Guard(float seconds)
     {
         var until = float.NaN;
-        _driver.WaitFor($"guard {seconds} s", () =>
+        Driver.WaitFor($"guard {seconds} s", () =>
         {
             if (float.IsNaN(until)) until = Time.time + seconds;
             GuardFrame();
             if (Time.time < until) return false;
-            _input.ReleaseAll();
+            Driver.Input.ReleaseAll();
             return true;
         });
     }
 
     private static void GuardFrame()
     {
-        _input.Release(KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D);
+        Driver.Input.Release(KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D);
         if (Velmora._FPSController is not { _cameraR: { } eye } player || Velmora._StatePlayer != StatePlayerConst._Norm)
         {
-            _input.Release(KeyCode.Mouse0);
+            Driver.Input.Release(KeyCode.Mouse0);
             return;
         }
         var feet = player.transform.position;
@@ -46,7 +46,7 @@ public static partial class LevelSide
         var away = nearest is null ? float.PositiveInfinity : Vector3.Distance(nearest.transform.position with { Y = feet.Y }, feet);
         if (nearest is null || away > WatchRange)
         {
-            _input.Release(KeyCode.Mouse0);
+            Driver.Input.Release(KeyCode.Mouse0);
             return;
         }
         var to = nearest.transform.position + new Vector3(0f, 0.5f, 0f) - eye.position;
@@ -56,8 +56,8 @@ public static partial class LevelSide
         var tilt = Mathf.DeltaAngle(player.camRotationY, pitch);
         var degreesPerPixel = Input.MouseAxisScale * Velmora._Setup_Sensitivity * 3f;
         var turn = new Vector2(Math.Clamp(yaw, -GuardTurnPerFrame, GuardTurnPerFrame), Math.Clamp(tilt, -GuardTurnPerFrame, GuardTurnPerFrame));
-        if (turn != Vector2.Zero) _input.MoveMouseBy(turn / degreesPerPixel);
-        if (away <= SwingReach && MathF.Abs(yaw) < 15f) _input.Press(KeyCode.Mouse0);
-        else _input.Release(KeyCode.Mouse0);
+        if (turn != Vector2.Zero) Driver.Input.MoveMouseBy(turn / degreesPerPixel);
+        if (away <= SwingReach && MathF.Abs(yaw) < 15f) Driver.Input.Press(KeyCode.Mouse0);
+        else Driver.Input.Release(KeyCode.Mouse0);
     }
 }

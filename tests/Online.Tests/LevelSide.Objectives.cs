@@ -6,18 +6,18 @@ using Game.Levels;
 namespace Online.Tests;
 
 /// <summary>What the later levels ask of a player (holding the use key through a timed action, a button on a canvas) and what they show.</summary>
-public static partial class LevelSide
+public abstract partial class LevelSide
 {
     /// <summary>The use key on what the centre of the screen is on, then standing still while its progress bar fills.</summary>
     public static void UseAndWait(float seconds)
     {
-        _driver.Tap(Engine.Input.KeyCode.E);
-        _driver.Stand(seconds);
+        Driver.Tap(Engine.Input.KeyCode.E);
+        Driver.Stand(seconds);
     }
 
     /// <summary>Clicks the final victory's button, once it shows.</summary>
     public static void ClickVictoryButton() =>
-        _driver.Click("the victory's button", () => EngineObject.FindObjectOfType<CanvasDnWinMulti>()?
+        Driver.Click("the victory's button", () => EngineObject.FindObjectOfType<CanvasDnWinMulti>()?
             .GetComponentsInChildren<Button>().FirstOrDefault()?.GetComponent<RectTransform>());
 
     public static string Scene() => SceneManager.GetActiveScene().name;

@@ -2,11 +2,9 @@ using Content;
 using Content.Levels;
 using Content.Online;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Input;
 using Engine.Platform;
 using Game.Core;
-using Game.Core.Save;
 using Game.Levels;
 using Game.Online;
 
@@ -17,15 +15,8 @@ namespace Online.Tests;
 /// straight in a level of a room. Each <see cref="ClientContext"/> holds its own copy, so two of them are two players.
 /// The player is played only through the keyboard and mouse (<see cref="PlayerDriver"/>); everything else here reads.
 /// </summary>
-public static partial class LevelSide
+public abstract partial class LevelSide : PlayerSide
 {
-    private static HeadlessHost? _host;
-    private static ScriptedInput _input = new();
-    private static PlayerDriver _driver = new(_input);
-    private static string _saveFolder = "";
-
-    private static HeadlessHost Host => _host ?? throw new InvalidOperationException("the client has not started");
-
     /// <summary>Online in the lobby, as the main menu's online button and the character selection leave the player.</summary>
     public static void StartInLobby(string server, string nickName) => StartInLobbyOwning(server, nickName, "");
 
@@ -34,7 +25,7 @@ public static partial class LevelSide
     /// </summary>
     public static void StartInLobbyOwning(string server, string nickName, string backpack)
     {
-        Boot(server, nickName);
+        BootAs(server, nickName);
         if (backpack != "") SPlayerPrefs.SetString("_BackPack", backpack);
         Host.World.LoadSceneNow(LobbyScene.Name);
         GoOnline();
@@ -43,28 +34,20 @@ public static partial class LevelSide
     /// <summary>Online straight in a level of a room, as the previous level's win leaves the player.</summary>
     public static void StartInLevel(string server, string nickName, string room, int level)
     {
-        Boot(server, nickName);
+        BootAs(server, nickName);
         DarkMultiLobbySceneLoad._Level = level;
         lock (NetworkLock.Gate) WebManager._Room = room;
         Host.World.LoadSceneNow(LevelWin.Scene);
         GoOnline();
     }
 
-    private static void Boot(string server, string nickName)
+    private static void BootAs(string server, string nickName)
     {
-        Log.WriteToConsole = false;
-        _saveFolder = Path.Combine(Path.GetTempPath(), "velmora-levels-" + Guid.NewGuid().ToString("N"));
-        SPlayerPrefs.settings = new SaveSettings { Folder = _saveFolder };
-        WebSocketClient._AppExit = false;
-        SetupWeb._Server = server;
-        _input = new ScriptedInput();
-        _driver = new PlayerDriver(_input);
-        _host = new HeadlessHost(_input, seed: 1);
+        Boot(server, "velmora-levels-");
         // The calendar runs with the simulated frames, so a minute of play takes a minute of game time, not of wall time.
         var booted = DateTime.UtcNow;
         WallClock.Source = () => booted + TimeSpan.FromSeconds(Time.realtimeSinceStartup);
         ContentRegistry.RegisterAll();
-        Velmora._Device = "desktop";
         Velmora._NickNamePlayer = nickName;
     }
 
@@ -75,33 +58,13 @@ public static partial class LevelSide
         Host.Step();
     }
 
-    /// <summary>One frame: the driver's keys and mouse for it, then the frame itself.</summary>
-    public static void Step()
-    {
-        if (_host is null) return;
-        _driver.BeforeFrame();
-        _host.Step();
-    }
-
-    /// <summary>The player has done everything he was asked to.</summary>
-    public static bool Idle() => _driver.Idle;
-
-    public static string Doing() => _driver.Doing;
-
-    public static void WalkTo(float x, float z) => _driver.WalkTo(new Vector3(x, 0f, z));
-
-    public static void Face(float x, float y, float z) => _driver.Face(new Vector3(x, y, z));
-
-    /// <summary>The use key, on whatever the centre of the screen is on.</summary>
-    public static void Use() => _driver.Tap(KeyCode.E);
-
     /// <summary>The fire button: a shot or a swing of what he holds.</summary>
-    public static void Fire() => _driver.Tap(KeyCode.Mouse0);
+    public static void Fire() => Driver.Tap(KeyCode.Mouse0);
 
-    public static void Stand(float seconds) => _driver.Stand(seconds);
+    public static void Stand(float seconds) => Driver.Stand(seconds);
 
     /// <summary>Shoots at the nearest living enemy in sight range for a while, with whatever firearm he holds.</summary>
-    public static void Hunt(float seconds) => _driver.Shoot(NearestEnemy, seconds);
+    public static void Hunt(float seconds) => Driver.Shoot(NearestEnemy, seconds);
 
     private static Vector3? NearestEnemy()
     {
@@ -113,17 +76,11 @@ public static partial class LevelSide
     }
 
     /// <summary>Opens the backpack (Q), clicks the item's cell and then the use button, which closes it.</summary>
-    public static void UseFromBackpack(string item)
-    {
-        _driver.Tap(KeyCode.Q);
-        _driver.Click(item + " in the backpack", () => EngineObject.FindObjectsOfType<Game.UI.ItemBackPack>()
-            .FirstOrDefault(cell => cell._Object?._Name == item)?.GetComponent<Engine.UI.RectTransform>());
-        _driver.Click("the use button", () => Game.UI.BackPack.instance?._ButtonSelect?.GetComponent<Engine.UI.RectTransform>());
-    }
+    public static void UseFromBackpack(string item) => Driver.UseFromBackpack(item);
 
     /// <summary>Closes the lobby's information window with its button, when it is shown.</summary>
     public static void CloseLobbyInfo() =>
-        _driver.Click("the information window's close button", () => EngineObject.FindObjectOfType<CanvasDnLobbyInfo>()?
+        Driver.Click("the information window's close button", () => EngineObject.FindObjectOfType<CanvasDnLobbyInfo>()?
             .GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault()?.GetComponent<Engine.UI.RectTransform>());
 
     /// <summary>"x|y|z" of where the player stands.</summary>
@@ -147,13 +104,6 @@ public static partial class LevelSide
     /// <summary>The texts of the messages on screen now, one a line.</summary>
     public static string Messages() => string.Join('\n', EngineObject.FindObjectsOfType<Game.UI.Message>().Select(m => m._currentText));
 
-    public static int PlayerId() => WebManager.playerId;
-
-    public static string Room()
-    {
-        lock (NetworkLock.Gate) return WebManager._RoomReceived;
-    }
-
     public static int Level() => DarkMultiLobbySceneLoad._Level;
 
     /// <summary>This client's copy of the level is loaded (its shared objects have registered).</summary>
@@ -168,13 +118,6 @@ public static partial class LevelSide
         if (WebPlayersManager.instance is not { } table) return false;
         lock (NetworkLock.Gate) return table.players.TryGetValue(id, out var other) && other.playerOnline.Alive();
     }
-
-    public static bool ClockSynchronised()
-    {
-        lock (NetworkLock.Gate) return WebManager.serverTime != DateTime.MinValue;
-    }
-
-    public static int ServerSecond() => WebManager.GetServerTimeInSeconds();
 
     /// <summary>The centre of the lobby zone that leads to <paramref name="level"/>, as "x|z".</summary>
     public static string ZoneOf(int level)
@@ -196,14 +139,5 @@ public static partial class LevelSide
     {
         var wave = Level<MultiplayerSpawnEnemy>();
         return wave._CountEnemys + "/" + wave._MaxEnemysAll;
-    }
-
-    public static bool IsLeader() => WebManager._isLeader;
-
-    public static void Quit()
-    {
-        _host?.Quit();
-        _host = null;
-        if (Directory.Exists(_saveFolder)) Directory.Delete(_saveFolder, recursive: true);
     }
 }

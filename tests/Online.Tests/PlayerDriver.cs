@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Core;
 using Game.Player;
+using Game.UI;
 
 namespace Online.Tests;
 
@@ -23,6 +24,9 @@ public sealed class PlayerDriver(ScriptedInput input)
 
     private readonly Queue<(string Name, Func<bool> Done)> _plan = new();
     private int _framesOnStep;
+
+    /// <summary>The keys and mouse the driver presses, for a plan step that steers frame by frame.</summary>
+    public ScriptedInput Input => input;
 
     public bool Idle => _plan.Count == 0;
 
@@ -135,6 +139,20 @@ public sealed class PlayerDriver(ScriptedInput input)
             else input.Release(KeyCode.Mouse0);
             return false;
         });
+    }
+
+    /// <summary>Opens the backpack (Q), clicks the item's cell and then the use button, which closes it.</summary>
+    public void UseFromBackpack(string item)
+    {
+        OpenBackpackAt(item);
+        Click("the use button", () => BackPack.instance?._ButtonSelect?.GetComponent<RectTransform>());
+    }
+
+    private void OpenBackpackAt(string item)
+    {
+        Tap(KeyCode.Q);
+        Click(item + " in the backpack", () => EngineObject.FindObjectsOfType<ItemBackPack>()
+            .FirstOrDefault(cell => cell._Object?._Name == item)?.GetComponent<RectTransform>());
     }
 
     /// <summary>Lets go of everything and stands for <paramref name="seconds"/> of game time.</summary>

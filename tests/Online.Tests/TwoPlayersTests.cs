@@ -16,6 +16,10 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
         _room.RunUntil(() => Sees(_ann, _bea) && Sees(_bea, _ann), "both players to see each other");
     }
 
+    /// <summary>Plays until the player has done what he was asked to.</summary>
+    private void Done(Client player, string what) =>
+        _room.PlayUntil(() => player.Call<bool>(nameof(GameSide.Idle)), () => what + " (" + player.Call<string>(nameof(GameSide.Doing)) + ")", 40f);
+
     private static bool Sees(Client viewer, Client other) => viewer.Call<string>(nameof(GameSide.Remote), other.Id) != "";
 
     private static string[] Shown(Client viewer, Client other) => viewer.Call<string>(nameof(GameSide.Remote), other.Id).Split('|');
@@ -28,8 +32,8 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
         _room.RunUntil(() => Shown(_ann, _bea) is [_, "Bea", "Skins/Players/0", "axe"], "Bea's name, skin and axe on Ann's screen");
         Assert.Equal(3f, _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id), 1);
 
-        // A short step is walked at no more than the top speed; a long one is jumped in one frame.
-        _bea.Do(nameof(GameSide.MovePlayer), 4.5f);
+        // A short walk is followed at no more than the top speed; a long jump is made in one frame.
+        _bea.Do(nameof(GameSide.WalkTo), 5f, 0f);
         var steps = new List<float>();
         var last = _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id);
         _room.RunUntil(() =>
@@ -37,8 +41,8 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
             var x = _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id);
             steps.Add(x - last);
             last = x;
-            return Math.Abs(x - 4.5f) < 0.01f;
-        }, "Bea to walk 1.5 units on Ann's screen");
+            return _bea.Call<bool>(nameof(GameSide.Idle)) && Math.Abs(x - _bea.Call<float>(nameof(GameSide.OwnX))) < 0.01f;
+        }, "Bea's walk of about 1.5 units to end on Ann's screen");
         Assert.True(steps.Count(s => s > 0f) > 3, "the walk took several frames");
         Assert.All(steps, s => Assert.InRange(s, -0.001f, 10f / 60f + 0.001f));
 
@@ -56,13 +60,22 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
     {
         Meet(NewRoom());
 
-        _ann.Do(nameof(GameSide.OpenDoor));
+        // Ann opens the door with the use key, looking at it from a step away.
+        var door = GameSide.DoorHinge + new Vector3(0.5f, 1.1f, 0f);
+        _ann.Do(nameof(GameSide.WalkTo), door.X, door.Z + 1.6f);
+        _ann.Do(nameof(GameSide.Face), door.X, door.Y, door.Z);
+        _ann.Do(nameof(GameSide.Use));
+        Done(_ann, "Ann at the door");
         _room.RunUntil(() => _bea.Call<bool>(nameof(GameSide.DoorOpen)), "the door to open for Bea");
 
         _bea.Do(nameof(GameSide.Drop), "apple", 2);
         _room.RunUntil(() => _ann.Call<string>(nameof(GameSide.Bags)) == "applex2", "Bea's bag on Ann's ground");
         Assert.Equal("applex2", _bea.Call<string>(nameof(GameSide.Bags)));
-        _ann.Do(nameof(GameSide.TakeBag));
+        var bag = _ann.Call<string>(nameof(GameSide.BagAt)).Split('|').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        _ann.Do(nameof(GameSide.WalkTo), bag[0], bag[1] - 1.2f);
+        _ann.Do(nameof(GameSide.Face), bag[0], 0.2f, bag[1]);
+        _ann.Do(nameof(GameSide.Use));
+        Done(_ann, "Ann picking the bag up");
         _room.RunUntil(() => _bea.Call<string>(nameof(GameSide.Bags)) == "", "the bag to go from Bea's ground");
         Assert.Equal(2, _ann.Call<int>(nameof(GameSide.Count), "apple"));
         Assert.Equal("", _ann.Call<string>(nameof(GameSide.Bags)));
