@@ -118,7 +118,7 @@ public sealed class World
         foreach (var go in tree)
         {
             if (!go.ActiveInHierarchyCache) continue;
-            CopyComponents(go, components);
+            go.CopyComponentsTo(components);
             foreach (var c in components)
                 if (c is Behaviour b && !b.IsDestroyed) Awaken(b);
         }
@@ -126,13 +126,6 @@ public sealed class World
         ScratchList<GameObject>.Return(tree);
     }
 
-    /// <summary>A hook may add or remove components: walks go over a copy of the list as it was.</summary>
-    private static void CopyComponents(GameObject go, List<Component> into)
-    {
-        into.Clear();
-        var components = go.Components;
-        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
-    }
 
     private void Awaken(Behaviour b)
     {
@@ -197,7 +190,7 @@ public sealed class World
             foreach (var (g, wasActive) in before)
             {
                 if (g.ActiveInHierarchyCache == wasActive || g.IsDestroyed) continue;
-                CopyComponents(g, components);
+                g.CopyComponentsTo(components);
                 foreach (var c in components)
                 {
                     if (c is not Behaviour b || b.IsDestroyed) continue;
@@ -313,14 +306,14 @@ public sealed class World
         var components = ScratchList<Component>.Rent();
         foreach (var g in tree)
         {
-            CopyComponents(g, components);
+            g.CopyComponentsTo(components);
             foreach (var c in components)
                 if (c is Behaviour b) Disable(b, stopCoroutines: true);
         }
         for (var i = tree.Count - 1; i >= 0; i--)
         {
             var g = tree[i];
-            CopyComponents(g, components);
+            g.CopyComponentsTo(components);
             foreach (var c in components)
             {
                 if (c is Behaviour { Awoken: true } b) Call(b, static x => x.OnDestroy());
