@@ -9,6 +9,12 @@ public static class Json
 {
     public static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // Frames are written many times a second: each thread keeps its buffer and writer, and only the finished bytes
+    // are a new array. A frame written while another is being written (a writer that writes one itself) gets its own.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+    [ThreadStatic] private static Utf8JsonWriter? _writer;
+    [ThreadStatic] private static bool _writing;
+
     /// <summary>One frame: the type byte and one compact JSON object.</summary>
     public static byte[] Frame(byte type, Action<Utf8JsonWriter> writeMembers) => Write(writeMembers, type);
 
@@ -17,17 +23,39 @@ public static class Json
 
     private static byte[] Write(Action<Utf8JsonWriter> writeMembers, byte? type)
     {
-        var buffer = new ArrayBufferWriter<byte>(256);
+        if (_writing) return WriteWith(new ArrayBufferWriter<byte>(256), null, writeMembers, type);
+        _writing = true;
+        try
+        {
+            var buffer = _buffer ??= new ArrayBufferWriter<byte>(256);
+            buffer.ResetWrittenCount();
+            return WriteWith(buffer, _writer ??= new Utf8JsonWriter(buffer, WriterOptions), writeMembers, type);
+        }
+        finally
+        {
+            _writing = false;
+        }
+    }
+
+    private static byte[] WriteWith(ArrayBufferWriter<byte> buffer, Utf8JsonWriter? kept, Action<Utf8JsonWriter> writeMembers, byte? type)
+    {
         if (type is { } first)
         {
             buffer.GetSpan(1)[0] = first;
             buffer.Advance(1);
         }
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        var writer = kept ?? new Utf8JsonWriter(buffer, WriterOptions);
+        try
         {
+            writer.Reset(buffer);
             writer.WriteStartObject();
             writeMembers(writer);
             writer.WriteEndObject();
+            writer.Flush();
+        }
+        finally
+        {
+            if (kept is null) writer.Dispose();
         }
         return buffer.WrittenSpan.ToArray();
     }

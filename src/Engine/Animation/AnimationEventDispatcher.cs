@@ -14,9 +14,12 @@ internal static class AnimationEventDispatcher
     public static bool Dispatch(GameObject target, AnimationEvent e)
     {
         var received = false;
-        foreach (var behaviour in target.GetComponents<Behaviour>())
+        // Events fire for every walking model: the copy of the component list is a reused one.
+        var components = ScratchList<Component>.Rent();
+        target.CopyComponentsTo(components);
+        foreach (var component in components)
         {
-            if (!behaviour.Alive()) continue;
+            if (component is not Behaviour behaviour || !behaviour.Alive()) continue;
             var receiver = Methods.GetOrAdd((behaviour.GetType(), e.functionName), static key => Find(key.Item1, key.Item2));
             if (receiver is null) continue;
             received = true;
@@ -29,6 +32,7 @@ internal static class AnimationEventDispatcher
                 Log.Exception(ex.InnerException ?? ex, behaviour);
             }
         }
+        ScratchList<Component>.Return(components);
         return received;
     }
 

@@ -43,7 +43,7 @@ public sealed class AudioSystem : IEngineSystem
     {
         if (!oneShot)
         {
-            var main = _voices.Find(v => v.Source == source && !v.OneShot);
+            var main = MainVoice(source);
             if (main is not null) End(main);
         }
         var voice = new Voice(++_lastVoiceId, source, clip, loop, volumeScale, oneShot, Time.frameCount);
@@ -53,9 +53,22 @@ public sealed class AudioSystem : IEngineSystem
         SyncPause(voice);
     }
 
-    internal bool IsPlaying(AudioSource source) => _voices.Exists(v => v.Source == source && !v.PausedBySource);
+    // Plain loops: sources ask every frame, and a lambda capturing the source would be a new object each time.
+    internal bool IsPlaying(AudioSource source)
+    {
+        foreach (var v in _voices)
+            if (v.Source == source && !v.PausedBySource) return true;
+        return false;
+    }
 
-    internal float MainPosition(AudioSource source) => _voices.Find(v => v.Source == source && !v.OneShot)?.Position ?? 0f;
+    internal float MainPosition(AudioSource source) => MainVoice(source)?.Position ?? 0f;
+
+    private Voice? MainVoice(AudioSource source)
+    {
+        foreach (var v in _voices)
+            if (v.Source == source && !v.OneShot) return v;
+        return null;
+    }
 
     internal void StopAll(AudioSource source)
     {

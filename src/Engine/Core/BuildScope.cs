@@ -7,6 +7,8 @@ namespace Engine.Core;
 internal sealed class BuildScope : IDisposable
 {
     [ThreadStatic] private static Stack<BuildScope>? _stack;
+    // Every instantiation opens a scope or two: finished ones are kept for the next.
+    [ThreadStatic] private static Stack<BuildScope>? _free;
 
     private readonly List<GameObject> _created = new();
     private bool _isolated;
@@ -16,7 +18,8 @@ internal sealed class BuildScope : IDisposable
     /// <summary>Starts a scope; an isolated one hands nothing to the scope around it (prototypes are never attached).</summary>
     public static BuildScope Begin(bool isolated = false)
     {
-        var scope = new BuildScope { _isolated = isolated };
+        var scope = _free is { Count: > 0 } free ? free.Pop() : new BuildScope();
+        scope._isolated = isolated;
         (_stack ??= new Stack<BuildScope>()).Push(scope);
         return scope;
     }
@@ -24,13 +27,18 @@ internal sealed class BuildScope : IDisposable
     public void Add(GameObject go) => _created.Add(go);
 
     /// <summary>Objects made in this scope that ended up without a parent, in creation order.</summary>
-    public IEnumerable<GameObject> Roots => _created.Where(g => g.transform.parent is null && !g.IsDestroyed);
+    public IEnumerable<GameObject> Roots => _created.Where(IsRoot);
+
+    private static bool IsRoot(GameObject go) => go.transform.parent is null && !go.IsDestroyed;
 
     public void Dispose()
     {
         _stack!.Pop();
         var outer = Current;
-        if (outer is null || _isolated) return;
-        foreach (var root in Roots) outer.Add(root);
+        if (outer is not null && !_isolated)
+            foreach (var go in _created)
+                if (IsRoot(go)) outer.Add(go);
+        _created.Clear();
+        (_free ??= new Stack<BuildScope>()).Push(this);
     }
 }

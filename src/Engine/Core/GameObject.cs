@@ -42,6 +42,13 @@ public sealed class GameObject : EngineObject
 
     internal IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as they are now, for a walk whose hooks may add or remove some.</summary>
+    internal void CopyComponentsTo(List<Component> into)
+    {
+        into.Clear();
+        into.AddRange(_components);
+    }
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;

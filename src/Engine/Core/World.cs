@@ -108,18 +108,24 @@ public sealed class World
         foreach (var go in tree)
         {
             Register(go, scene);
-            foreach (var c in go.Components) RegisterComponent(c);
+            var own = go.Components;
+            for (var i = 0; i < own.Count; i++) RegisterComponent(own[i]);
         }
         if (root.transform.parent is null) scene.Roots.Add(root);
         var parentActive = root.transform.parent is null || root.transform.parent.gameObject.ActiveInHierarchyCache;
         SetActiveCaches(root, parentActive);
+        var components = ScratchList<Component>.Rent();
         foreach (var go in tree)
         {
             if (!go.ActiveInHierarchyCache) continue;
-            foreach (var c in go.Components.ToArray())
+            go.CopyComponentsTo(components);
+            foreach (var c in components)
                 if (c is Behaviour b && !b.IsDestroyed) Awaken(b);
         }
+        ScratchList<Component>.Return(components);
+        ScratchList<GameObject>.Return(tree);
     }
+
 
     private void Awaken(Behaviour b)
     {
@@ -148,16 +154,18 @@ public sealed class World
         }
     }
 
+    /// <summary>The tree under a root, root first, in a rented list the caller gives back.</summary>
     private static List<GameObject> Subtree(GameObject root)
     {
-        var list = new List<GameObject>();
-        void Walk(GameObject go)
-        {
-            list.Add(go);
-            for (var i = 0; i < go.transform.childCount; i++) Walk(go.transform.GetChild(i).gameObject);
-        }
-        Walk(root);
+        var list = ScratchList<GameObject>.Rent();
+        AddSubtree(root, list);
         return list;
+    }
+
+    private static void AddSubtree(GameObject go, List<GameObject> into)
+    {
+        into.Add(go);
+        for (var i = 0; i < go.transform.childCount; i++) AddSubtree(go.transform.GetChild(i).gameObject, into);
     }
 
     private static void SetActiveCaches(GameObject go, bool parentActive)
@@ -170,20 +178,29 @@ public sealed class World
 
     internal static void RefreshActive(GameObject go, bool parentActive)
     {
-        var before = Subtree(go).Select(g => (g, g.ActiveInHierarchyCache)).ToList();
+        var before = ScratchList<(GameObject, bool)>.Rent();
+        var tree = Subtree(go);
+        foreach (var g in tree) before.Add((g, g.ActiveInHierarchyCache));
+        ScratchList<GameObject>.Return(tree);
         SetActiveCaches(go, parentActive);
         var world = go.World;
-        if (world is null) return;
-        foreach (var (g, wasActive) in before)
+        if (world is not null)
         {
-            if (g.ActiveInHierarchyCache == wasActive || g.IsDestroyed) continue;
-            foreach (var c in g.Components.ToArray())
+            var components = ScratchList<Component>.Rent();
+            foreach (var (g, wasActive) in before)
             {
-                if (c is not Behaviour b || b.IsDestroyed) continue;
-                if (g.ActiveInHierarchyCache) world.Awaken(b);
-                else world.Disable(b, stopCoroutines: true);
+                if (g.ActiveInHierarchyCache == wasActive || g.IsDestroyed) continue;
+                g.CopyComponentsTo(components);
+                foreach (var c in components)
+                {
+                    if (c is not Behaviour b || b.IsDestroyed) continue;
+                    if (g.ActiveInHierarchyCache) world.Awaken(b);
+                    else world.Disable(b, stopCoroutines: true);
+                }
             }
+            ScratchList<Component>.Return(components);
         }
+        ScratchList<(GameObject, bool)>.Return(before);
     }
 
     internal static void RefreshEnabled(Behaviour b)
@@ -213,9 +230,15 @@ public sealed class World
         }
         if (oldParent is null) go.SceneData?.Roots.Remove(go);
         if (newParent is null) go.SceneData?.Roots.Add(go);
-        else if (newParent.SceneData != go.SceneData)
-            foreach (var g in Subtree(go)) g.SceneData = newParent.SceneData;
+        else if (newParent.SceneData != go.SceneData) MoveToScene(go, newParent.SceneData);
         RefreshActive(go, newParent is null || newParent.ActiveInHierarchyCache);
+    }
+
+    private static void MoveToScene(GameObject root, SceneData? scene)
+    {
+        var tree = Subtree(root);
+        foreach (var g in tree) g.SceneData = scene;
+        ScratchList<GameObject>.Return(tree);
     }
 
     internal static int RootIndexOf(GameObject go) => go.SceneData?.Roots.IndexOf(go) ?? 0;
@@ -224,7 +247,7 @@ public sealed class World
     {
         if (root.World is null || root.SceneData == _keepScene) return;
         root.SceneData?.Roots.Remove(root);
-        foreach (var g in Subtree(root)) g.SceneData = _keepScene;
+        MoveToScene(root, _keepScene);
         _keepScene.Roots.Add(root);
     }
 
@@ -280,13 +303,18 @@ public sealed class World
     {
         if (go.IsDestroyed) return;
         var tree = Subtree(go);
+        var components = ScratchList<Component>.Rent();
         foreach (var g in tree)
-            foreach (var c in g.Components)
+        {
+            g.CopyComponentsTo(components);
+            foreach (var c in components)
                 if (c is Behaviour b) Disable(b, stopCoroutines: true);
+        }
         for (var i = tree.Count - 1; i >= 0; i--)
         {
             var g = tree[i];
-            foreach (var c in g.Components.ToArray())
+            g.CopyComponentsTo(components);
+            foreach (var c in components)
             {
                 if (c is Behaviour { Awoken: true } b) Call(b, static x => x.OnDestroy());
                 c.IsDestroyed = true;
@@ -294,6 +322,8 @@ public sealed class World
             g.IsDestroyed = true;
             g.ActiveInHierarchyCache = false;
         }
+        ScratchList<Component>.Return(components);
+        ScratchList<GameObject>.Return(tree);
         var parent = go.transform.parent;
         if (parent is not null) parent.RemoveChildSilently(go.transform);
         else go.SceneData?.Roots.Remove(go);

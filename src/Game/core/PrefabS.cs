@@ -42,6 +42,14 @@ public class PrefabS : Behaviour
     {
         var registry = Registry(_prefabTmp);
         if (registry is null) return;
+        // A cached template is placed at once, as the load's first step would place it, without a coroutine: steps
+        // and one-shot sounds come several times a second. An inactive registry starts no coroutine, so it goes
+        // that way and is told.
+        if (registry.gameObject.activeInHierarchy && registry.TryFind(_prefabTmp, out var cached))
+        {
+            if (cached is not null) Instantiate(cached, _positionTmp, _quaternionTmp);
+            return;
+        }
         registry.StartCoroutine(registry.AsyncLoadResources(_prefabTmp, _positionTmp, _quaternionTmp));
     }
 

@@ -21,6 +21,11 @@ public class Damage : Behaviour
     public float _Mnojitel = 1f;
     public IDamageable? _IDamageable;
 
+    /// <summary>The floating numbers this hit box made, showing or put away for the next hit.</summary>
+    private readonly List<GameObject> _numbers = new();
+    private float _lastAmount;
+    private string? _lastAmountText;
+
     public override void Start() => _SetLinks();
 
     public void _SetLinks()
@@ -36,16 +41,56 @@ public class Damage : Behaviour
         var amount = _damageTmp * _Mnojitel;
         _IDamageable.Damage(amount, weaponName);
         if (!Velmora._FPSController.Alive()) return;
-        var template = PrefabS._Load(DamageNumberTemplate);
-        if (template is null) return;
-        var number = Instantiate(template, _pointDamage, Quaternion.Identity);
+        var number = TakeNumber(_pointDamage);
+        if (number is null) return;
         var text = number.GetComponent<text3Ddamage>()?._TMP_Text;
         if (text is not null)
         {
-            text.text = amount.ToString(CultureInfo.InvariantCulture);
+            text.text = AmountText(amount);
             text.color = _Color;
         }
-        number.AddComponent<moveDamage>();
+        number.AddComponent<moveDamage>()._Owner = this;
+    }
+
+    /// <summary>
+    /// A number this hit box showed before and put away, shown again at the point as a new one would be; a new one
+    /// from the template only when all are showing. Bites come several times a second in a fight.
+    /// </summary>
+    private GameObject? TakeNumber(Vector3 point)
+    {
+        _numbers.RemoveAll(static n => !n.Alive());
+        foreach (var kept in _numbers)
+        {
+            if (kept.activeSelf) continue;
+            kept.transform.localPosition = point;
+            kept.transform.localRotation = Quaternion.Identity;
+            kept.SetActive(true);
+            kept.GetComponent<text3Ddamage>()?.Restart();
+            return kept;
+        }
+        var template = PrefabS._Load(DamageNumberTemplate);
+        if (template is null) return null;
+        var number = Instantiate(template, point, Quaternion.Identity);
+        _numbers.Add(number);
+        return number;
+    }
+
+    // A hit box mostly deals the same blow: its text is kept.
+    private string AmountText(float amount)
+    {
+        if (amount != _lastAmount || _lastAmountText is null)
+        {
+            _lastAmount = amount;
+            _lastAmountText = amount.ToString(CultureInfo.InvariantCulture);
+        }
+        return _lastAmountText;
+    }
+
+    public override void OnDestroy()
+    {
+        foreach (var number in _numbers)
+            if (number.Alive() && !number.activeSelf) Destroy(number);
+        _numbers.Clear();
     }
 
     public void WhoKill(string _name, Vector3 _position) => _IDamageable?.WhoKill(_name, _position);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Core;
 
 namespace Game.Player;
@@ -31,6 +32,10 @@ public class ModelSounds : Behaviour
         _nextStep = Rng.Range(0, Variants);
     }
 
+    // Every step's path, made once: steps come several times a second for every walking model.
+    private static readonly Dictionary<string, string[]> StepPaths = FloorSteps.Values.Append(GrassSteps).Distinct()
+        .ToDictionary(prefix => prefix, prefix => Enumerable.Range(0, Variants).Select(v => prefix + v.ToString(CultureInfo.InvariantCulture)).ToArray());
+
     /// <summary>The step folder for a floor name; every floor not listed sounds like grass.</summary>
     public static string StepPrefix(string floorName) => FloorSteps.GetValueOrDefault(floorName, GrassSteps);
 
@@ -39,7 +44,7 @@ public class ModelSounds : Behaviour
         if (Velmora._openedWindows.Count > 0) return;
         if (checkDistanceToPlayer && !NearPlayer()) return;
         _nextStep = (_nextStep + 1) % Variants;
-        PrefabS._LoadAsync(StepPrefix(_NameFloor) + _nextStep, transform.position, Quaternion.Identity);
+        PrefabS._LoadAsync(StepPaths[StepPrefix(_NameFloor)][_nextStep], transform.position, Quaternion.Identity);
     }
 
     public void _Kick() => PlaceHere(FPSController.PunchSound);

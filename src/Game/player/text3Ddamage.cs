@@ -8,12 +8,21 @@ public class text3Ddamage : Behaviour
 {
     private const float TurnSpeed = 10f;
 
+    public const float LifeSeconds = 10f;
+
     public TextMesh? _TMP_Text;
-    public float _TimeLife = 10f;
+    public float _TimeLife = LifeSeconds;
 
     // The number is drawn in the frame it appears, before its first Update: it must face the player from the start,
     // or that first frame shows it from behind, mirrored.
     public override void Awake() => FacePlayer(float.PositiveInfinity);
+
+    /// <summary>Shown again after it was put away: a full life, facing the player, as when it was made.</summary>
+    public void Restart()
+    {
+        _TimeLife = LifeSeconds;
+        FacePlayer(float.PositiveInfinity);
+    }
 
     public override void Update()
     {

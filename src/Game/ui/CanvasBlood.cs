@@ -13,6 +13,7 @@ public class CanvasBlood : Behaviour
     public const float LifeTime = 3f;
     /// <summary>A splat's centre lies just outside the visible edge: half the size times this.</summary>
     private const float EdgeFactor = 1.8f;
+    public const int MostSplats = 24;
 
     public static CanvasBlood? instance;
 
@@ -63,20 +64,31 @@ public class CanvasBlood : Behaviour
         if (_Init && instance == this) instance = null;
     }
 
-    /// <summary>One splat on a random edge, with a random size and turn.</summary>
+    /// <summary>
+    /// One splat on a random edge, with a random size and turn. Past <see cref="MostSplats"/> the oldest moves there
+    /// and comes to the top: edges that many splats cover look the same, and a player bitten without a pause would
+    /// otherwise gather splats without end.
+    /// </summary>
     public void _AddBlood()
     {
         var template = PrefabS._Load(SplatTemplate);
         if (template is null || _Canvas is null) return;
-        var splat = Instantiate(template, _Canvas.transform);
+        var splats = _Canvas.transform;
+        Transform splat;
+        if (splats.childCount < MostSplats) splat = Instantiate(template, splats).transform;
+        else
+        {
+            splat = splats.GetChild(0);
+            splat.SetAsLastSibling();
+        }
         var halfWidth = _Canvas.rect.width / EdgeFactor;
         var halfHeight = _Canvas.rect.height / EdgeFactor;
         var side = Rng.Range(0, 2) == 0 ? -1f : 1f;
-        splat.transform.localPosition = Rng.Range(0, 2) == 0
+        splat.localPosition = Rng.Range(0, 2) == 0
             ? new Vector3(Rng.Range(-halfWidth, halfWidth), side * halfHeight, 0f)
             : new Vector3(side * halfWidth, Rng.Range(-halfHeight, halfHeight), 0f);
         var scale = Rng.Range(0.8f, 1.2f);
-        splat.transform.localScale = new Vector3(scale, scale, scale);
-        splat.transform.localRotation = Quat.Euler(0f, 0f, Rng.Range(0f, 360f));
+        splat.localScale = new Vector3(scale, scale, scale);
+        splat.localRotation = Quat.Euler(0f, 0f, Rng.Range(0f, 360f));
     }
 }

@@ -134,7 +134,45 @@ public class EnemyLifesTests : Player.ChapterTest
         Assert.Equal(0f, drift.Y);
         Assert.True(number.transform.position.Y > 3.9f);
         Host.RunFor(1.05f);
-        Assert.False(number.Alive());
+        Assert.False(number.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void A_hit_after_the_number_went_floats_the_new_amount_at_the_new_point_for_another_two_seconds()
+    {
+        var bot = StartWithDummy();
+        bot._Damage!._SetDamage(10f, new Vector3(1f, 2f, 3f), "");
+        Host.RunFor(2.1f);
+        Assert.Empty(EngineObject.FindObjectsOfType<text3Ddamage>());
+
+        bot._Damage._SetDamage(25f, new Vector3(-4f, 1f, 5f), "");
+
+        var number = Assert.Single(EngineObject.FindObjectsOfType<text3Ddamage>());
+        Assert.Equal("25", number._TMP_Text!.text);
+        Assert.Equal(new Vector3(-4f, 1f, 5f), number.transform.position);
+        Assert.Equal(text3Ddamage.LifeSeconds, number._TimeLife);
+        Host.RunFor(1f);
+        Assert.True(number.gameObject.activeInHierarchy);
+        Assert.True(number.transform.position.Y > 2.9f);
+        Host.RunFor(1.05f);
+        Assert.False(number.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void Numbers_outlive_neither_their_drift_nor_a_hit_box_that_is_gone()
+    {
+        var bot = StartWithDummy();
+        bot._Damage!._SetDamage(10f, Vector3.Zero, "");
+        Host.RunFor(2.1f);
+        bot._Damage._SetDamage(10f, Vector3.One, "");
+        bot._Damage._SetDamage(10f, Vector3.One, "");
+        var showing = EngineObject.FindObjectsOfType<text3Ddamage>();
+        Assert.Equal(2, showing.Length);
+
+        EngineObject.Destroy(bot.gameObject);
+        Host.RunFor(2.1f);
+
+        Assert.Empty(EngineObject.FindObjectsOfType<text3Ddamage>(includeInactive: true));
     }
 
     [Fact]

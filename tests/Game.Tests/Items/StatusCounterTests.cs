@@ -89,6 +89,28 @@ public class StatusCounterTests : ItemsTest
     }
 
     [Fact]
+    public void Bites_without_a_pause_move_the_oldest_splat_to_the_top_once_the_overlay_holds_its_most()
+    {
+        Game.Player.SetupFPSController.Damage(1f, "");
+        Host.Step();
+        var splats = CanvasBlood.instance!._Canvas!.transform;
+        for (var hit = 0; hit < CanvasBlood.MostSplats; hit++)
+        {
+            Game.Player.SetupFPSController.Damage(1f, "");
+            Host.Step();
+        }
+        Assert.Equal(CanvasBlood.MostSplats, splats.childCount);
+        var oldest = splats.GetChild(0);
+        var placed = oldest.localPosition;
+
+        Game.Player.SetupFPSController.Damage(1f, "");
+
+        Assert.Equal(CanvasBlood.MostSplats, splats.childCount);
+        Assert.Same(oldest, splats.GetChild(splats.childCount - 1));
+        Assert.NotEqual(placed, oldest.localPosition);
+    }
+
+    [Fact]
     public void The_life_lost_window_keeps_the_game_paused_until_ok_gives_full_health_back()
     {
         Velmora._Lifes = 2;
