@@ -103,10 +103,12 @@ public class LobbyTests : LevelTest
     }
 
     [Fact]
-    public void Another_players_body_crossing_a_zone_tells_this_player_nothing_and_his_own_step_does()
+    public void Onlookers_and_another_players_body_in_a_zone_tell_this_player_nothing_and_his_own_step_does()
     {
         ServerAt(20);
         BootLobby();
+        // The onlookers who stand by the zones are in their triggers from the first frame.
+        Assert.Empty(ZoneNews());
         Find<CanvasDnLobbyInfo>()._Close();
         var zone = Zone(1001).transform.position;
         // The other player's body as his client's copy shows it here, moved by hand instead of by his reports.
