@@ -94,6 +94,40 @@ public class LobbyTests : LevelTest
         Assert.NotNull(EngineObject.FindObjectOfType<RizaDazaduzezedGame0Load>());
     }
 
+    /// <summary>The zone news on screen ("entered", "exited"), each as far as its message has typed it.</summary>
+    private static string[] ZoneNews()
+    {
+        string[] news = [LevelTexts.Interface(WebEnterZoneLobbySn.EnteredText), LevelTexts.Interface(WebEnterZoneLobbySn.LeftText)];
+        return EngineObject.FindObjectsOfType<Message>().Select(m => m._currentText)
+            .Where(typed => typed.Length > 0 && news.Any(n => n.StartsWith(typed, StringComparison.Ordinal))).ToArray();
+    }
+
+    [Fact]
+    public void Onlookers_and_another_players_body_in_a_zone_tell_this_player_nothing_and_his_own_step_does()
+    {
+        ServerAt(20);
+        BootLobby();
+        // The onlookers who stand by the zones are in their triggers from the first frame.
+        Assert.Empty(ZoneNews());
+        Find<CanvasDnLobbyInfo>()._Close();
+        var zone = Zone(1001).transform.position;
+        // The other player's body as his client's copy shows it here, moved by hand instead of by his reports.
+        var other = EngineObject.Instantiate(Resources.Load(WebPlayersManager.PlayerTemplate)!, zone + new Vector3(0f, 0f, 10f), Quaternion.Identity);
+        other.GetComponent<PlayerOnline>()!.enabled = false;
+        other.GetComponent<SmoothMovement>()!.enabled = false;
+        Host.Step(2);
+
+        other.transform.position = zone;
+        Host.RunFor(0.5f);
+        other.transform.position = zone + new Vector3(0f, 0f, 10f);
+        Host.RunFor(0.5f);
+        Assert.Empty(ZoneNews());
+
+        Player._SetPosition(zone);
+        Host.RunFor(0.5f);
+        Assert.StartsWith(Assert.Single(ZoneNews()), LevelTexts.Interface(WebEnterZoneLobbySn.EnteredText), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Two_zones_in_the_same_minute_lead_to_two_rooms_and_the_countdown_shows_the_seconds_left()
     {

@@ -29,9 +29,16 @@ public class WebEnterZoneLobbySn : Behaviour
     public string RoomName() =>
         SetupWeb.VersionGame + _SceneName + "_" + _Prefix + "_" + WebManager.GetServerTimeDayHourMinute();
 
-    public override void OnTriggerEnter(Collider other) => Velmora._Message(LevelTexts.Interface(EnteredText), 2f, "");
+    // Other players' bodies cross the zone too; only this player's own steps are news to him.
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Player")) Velmora._Message(LevelTexts.Interface(EnteredText), 2f, "");
+    }
 
-    public override void OnTriggerExit(Collider other) => Velmora._Message(LevelTexts.Interface(LeftText), 2f, "");
+    public override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("Player")) Velmora._Message(LevelTexts.Interface(LeftText), 2f, "");
+    }
 
     public override void Update()
     {

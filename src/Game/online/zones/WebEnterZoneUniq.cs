@@ -25,9 +25,16 @@ public class WebEnterZoneUniq : Behaviour
     /// <summary>1 once the zone has started its one load.</summary>
     public int _State;
 
-    public override void OnTriggerEnter(Collider other) => InterfaceText.Show(EnteredText, MessageSeconds);
+    // Other players' bodies cross the zone too; only this player's own steps are news to him.
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Player")) InterfaceText.Show(EnteredText, MessageSeconds);
+    }
 
-    public override void OnTriggerExit(Collider other) => InterfaceText.Show(LeftText, MessageSeconds);
+    public override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("Player")) InterfaceText.Show(LeftText, MessageSeconds);
+    }
 
     public override void Update()
     {

@@ -100,17 +100,20 @@ public class ZoneTests : OnlineTest
         Assert.EndsWith("_north_3-14-8", zone.RoomName());
     }
 
-    [Fact]
-    public void Anyone_entering_the_waiting_zone_is_told_but_only_a_player_is_sent()
+    [Theory]
+    [InlineData("Player", true)]
+    [InlineData("PlayerOnline", false)]
+    [InlineData("Bot", false)]
+    public void Only_this_player_walking_into_the_waiting_zone_is_told_and_sent(string tag, bool own)
     {
         var zone = Zone<WebEnterZoneUniq>();
         zone._SceneName = Scene;
         _now = _now.AddSeconds(7);
-        Walker("Bot", Vector3.Zero);
+        Walker(tag, Vector3.Zero);
 
         Host.Step(3);
 
-        Assert.NotEmpty(EngineObject.FindObjectsOfType<Game.UI.Message>());
-        Assert.Equal(0, zone._State);
+        Assert.Equal(own, EngineObject.FindObjectsOfType<Game.UI.Message>().Any());
+        Assert.Equal(own ? 1 : 0, zone._State);
     }
 }
