@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Input;
 using Game.Core;
 using Game.Core.Save;
+using Game.Player;
 
 namespace Engine.Bench;
 
@@ -23,6 +24,19 @@ public sealed class BenchGame : IDisposable
 
     public ScriptedInput Input { get; } = new();
     public HeadlessHost Host { get; }
+
+    /// <summary>
+    /// Steps until this game's own player has started (and <paramref name="alsoReady"/> holds), and returns him. An
+    /// earlier benchmark in the same process leaves its world as it stood, player included, so until this scene's
+    /// player starts the game's static still names that one: set up through it, a benchmark would tune a player no
+    /// longer in play and measure a different game.
+    /// </summary>
+    public FPSController StartedPlayer(Func<bool>? alsoReady = null)
+    {
+        static bool Started() => Velmora._FPSController is { } player && player == EngineObject.FindObjectOfType<FPSController>();
+        Host.RunUntil(() => Started() && (alsoReady?.Invoke() ?? true), 60);
+        return Started() ? Velmora._FPSController! : throw new InvalidOperationException("the scene's player did not start");
+    }
 
     public void Dispose()
     {

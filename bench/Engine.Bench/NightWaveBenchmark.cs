@@ -33,8 +33,7 @@ public static class NightWaveBenchmark
         WebManager._isLeader = true;
         DarkMultiLobbySceneLoad._Level = 3;
         host.World.LoadSceneNow(LevelWin.Scene);
-        host.RunUntil(() => Velmora._FPSController is not null && EngineObject.FindObjectOfType<MultiplayerSpawnEnemy>() is not null, 60);
-        Velmora._FPSController!.GetComponent<Damage>()!._Mnojitel = 0f;
+        game.StartedPlayer(() => EngineObject.FindObjectOfType<MultiplayerSpawnEnemy>() is not null).GetComponent<Damage>()!._Mnojitel = 0f;
 
         var table = WebPlayersManager.instance!;
         void ReportOthers()

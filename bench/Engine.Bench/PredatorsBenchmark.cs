@@ -46,8 +46,7 @@ public static class PredatorsBenchmark
         });
         var (input, host) = (game.Input, game.Host);
         host.World.LoadSceneNow(Scene);
-        host.RunUntil(() => Velmora._FPSController is not null, 60);
-        Velmora._FPSController!.GetComponent<Damage>()!._Mnojitel = 0f;
+        game.StartedPlayer().GetComponent<Damage>()!._Mnojitel = 0f;
         input.Press(KeyCode.W);
         void Frame()
         {
