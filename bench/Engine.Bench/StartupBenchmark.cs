@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Content;
 using Engine.Raylib;
 using Game.Core;
@@ -28,8 +29,11 @@ public static class StartupBenchmark
         var bare = Spread.Measure(Runs, () => TimeChild(BareChild));
         if (Directory.Exists(profiles)) Directory.Delete(profiles, recursive: true);
         Console.WriteLine($"startup: default scene {menu.Format("s", "F2")}; first chapter {chapter.Format("s", "F2")}; " +
-                          $"bare Raylib window {bare.Format("s", "F2")} (goal under 0.6 s)");
+                          $"bare Raylib window {bare.Format("s", "F2")}; medians {Ratio(menu, bare)} and {Ratio(chapter, bare)} " +
+                          "the bare window's (goals 1.5x and 2.5x)");
     }
+
+    private static string Ratio(Spread game, Spread bare) => (game.Median / bare.Median).ToString("F2", CultureInfo.InvariantCulture) + "x";
 
     private static double TimeChild(string mode, string? scene = null, string? profiles = null)
     {
