@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Engine.Bench;
 
 // A plain timed runner: each benchmark prints its own figures. Pass names to run only some of them.
-if (args is [StartupBenchmark.GameChild, var scene]) return StartupBenchmark.Game(scene);
+if (args is [StartupBenchmark.GameChild, var scene, var profiles]) return StartupBenchmark.Game(scene, profiles);
 if (args is [StartupBenchmark.BareChild]) return StartupBenchmark.Bare();
 
 var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)

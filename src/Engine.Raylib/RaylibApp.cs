@@ -24,6 +24,7 @@ public static class RaylibApp
             Console.Error.WriteLine($"the window could not be opened: {reason}");
             return 1;
         }
+        if (options.StartupProfileFolder is { } profiles) StartupProfile.Start(profiles, options.Scene);
         X11WindowGuard.Install();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);

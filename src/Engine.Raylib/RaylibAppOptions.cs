@@ -20,4 +20,6 @@ public sealed record RaylibAppOptions
     public Action? FirstFramePresented { get; init; }
     /// <summary>Called when the run ends, before the window closes.</summary>
     public Action<RunStats>? Finished { get; init; }
+    /// <summary>Where the start keeps its profile of the code compiled while starting (see <see cref="StartupProfile"/>); null keeps none.</summary>
+    public string? StartupProfileFolder { get; init; }
 }

@@ -98,6 +98,7 @@ public static class LaunchOptions
         ScreenshotPath = ScreenshotPath,
         Seed = Seed,
         Started = Started,
+        StartupProfileFolder = StartupProfile.DefaultFolder(),
     };
 
     /// <summary>

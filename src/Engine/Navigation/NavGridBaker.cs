@@ -18,6 +18,12 @@ internal static class NavGridBaker
     private const long MaxColumns = 16_000_000;
 
     private const float SurfaceMerge = 0.05f;
+
+    /// <summary>Below this many candidates per worker a second tree costs more than the queries it takes over.</summary>
+    private const int CandidatesPerWorker = 8_000;
+
+    /// <summary>The machine is shared with the render and game threads, so the clearance queries take only a few cores.</summary>
+    private const int MaxWorkers = 4;
     private const float FootClearance = 0.05f;
 
     /// <summary>Bakes from a copy of the physics world's shapes; touches nothing else, so it may run on any thread.</summary>
@@ -41,12 +47,34 @@ internal static class NavGridBaker
             return NavGrid.Empty;
         }
 
-        var obstacles = new AabbTree<Obstacle>();
-        foreach (var (shape, box) in input.Obstacles) obstacles.Insert(box, new Obstacle(shape));
-        obstacles.RebuildIfWorn();
         var candidates = FindSurfaces(walkables, settings, cell, originX, originZ, width, depth);
-        var kept = candidates.Where(c => Fits(obstacles, c, settings, cell, originX, originZ, width)).ToList();
+        var kept = KeepThoseThatFit(candidates, input.Obstacles, settings, cell, originX, originZ, width);
         return Assemble(kept, settings, cell, originX, originZ, width, depth);
+    }
+
+    /// <summary>
+    /// The candidates an agent fits on, in their order. The clearance queries are most of a bake, and a scene's first
+    /// frame waits for its bake, so they are spread over a few workers; each worker queries its own tree, because a
+    /// tree's query keeps its walk in one shared stack.
+    /// </summary>
+    private static List<(int Column, float Height)> KeepThoseThatFit(List<(int Column, float Height)> candidates,
+        List<(WorldShape Shape, Aabb Bounds)> obstacleShapes, NavMeshBuildSettings settings, float cell, float originX, float originZ, int width)
+    {
+        var fits = new bool[candidates.Count];
+        var parts = Math.Clamp(candidates.Count / CandidatesPerWorker, 1, MaxWorkers);
+        Parallel.For(0, parts, new ParallelOptions { MaxDegreeOfParallelism = parts }, part =>
+        {
+            var obstacles = new AabbTree<Obstacle>();
+            foreach (var (shape, box) in obstacleShapes) obstacles.Insert(box, new Obstacle(shape));
+            obstacles.RebuildIfWorn();
+            var end = (int)((long)candidates.Count * (part + 1) / parts);
+            for (var i = (int)((long)candidates.Count * part / parts); i < end; i++)
+                fits[i] = Fits(obstacles, candidates[i], settings, cell, originX, originZ, width);
+        });
+        var kept = new List<(int Column, float Height)>(candidates.Count);
+        for (var i = 0; i < candidates.Count; i++)
+            if (fits[i]) kept.Add(candidates[i]);
+        return kept;
     }
 
     /// <summary>Top surfaces under each cell centre, sorted by column then height, near duplicates merged.</summary>

@@ -12,7 +12,6 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
     private static GameSettings? _current;
 
     public string LinkVideoChannel { get; init; } = "";
@@ -40,18 +39,18 @@ public sealed class GameSettings
     /// <summary>The built-in defaults with the keys of <paramref name="overrides"/> laid over them; a broken override is logged and ignored.</summary>
     public static GameSettings FromJson(string? overrides)
     {
-        if (string.IsNullOrWhiteSpace(overrides)) return ReadDefaults().Deserialize<GameSettings>(Options)!;
+        if (string.IsNullOrWhiteSpace(overrides)) return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
         try
         {
             if (JsonNode.Parse(overrides) is not JsonObject custom) throw new JsonException("the file must hold one object");
             var merged = ReadDefaults();
             foreach (var (key, value) in custom) merged[key] = value?.DeepClone();
-            return merged.Deserialize<GameSettings>(Options)!;
+            return merged.Deserialize(GameSettingsJson.Default.GameSettings)!;
         }
         catch (JsonException e)
         {
             Log.Warning($"{FileName} ignored: {e.Message}");
-            return ReadDefaults().Deserialize<GameSettings>(Options)!;
+            return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
         }
     }
 

@@ -153,4 +153,19 @@ public class NavMeshTests : NavigationTest
         Assert.True(NavMesh.SamplePosition(new Vector3(-5f, 0f, -10f), out var hit, 0.1f, NavMesh.AllAreas));
         Assert.Equal(0f, hit.position.Y, 3);
     }
+
+    [Fact]
+    public void A_fine_grid_baked_in_bands_keeps_every_row_open_and_clear_of_the_wall()
+    {
+        // 300 x 300 cells: the clearance checks are shared out in bands of rows, which the wall crosses.
+        NavMesh.settings = new NavMeshBuildSettings { cellSize = 0.1f };
+
+        for (var z = -14.95f; z < 15f; z += 0.1f)
+        {
+            foreach (var x in new[] { -2f, 2f })
+                Assert.True(NavMesh.SamplePosition(new Vector3(x, 0f, z), out _, 0.1f, NavMesh.AllAreas), $"open floor at ({x}, {z})");
+            if (MathF.Abs(z) < 5.5f)
+                Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, z), out _, 0.45f, NavMesh.AllAreas), $"by the wall at z {z}");
+        }
+    }
 }
