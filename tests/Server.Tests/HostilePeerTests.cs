@@ -72,6 +72,9 @@ public class HostilePeerTests(ServerFixture server) : IClassFixture<ServerFixtur
             {
                 await room.Attacker.SendJsonAsync(FrameType.Revive, $"{{\"i\":{room.Leader.Id}}}");
                 await room.Attacker.SendJsonAsync(FrameType.Revive, $"{{\"i\":{room.Attacker.Id}}}");
+                // Once the room knows the bot's lifes, nobody but its owner may raise them.
+                await room.Leader.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":9,\"l\":100}"));
+                await room.Attacker.NextAsync(FrameType.PlayerAction, text => text.Contains("lifesb"));
                 await room.Attacker.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":9,\"l\":30000}"));
                 await room.Attacker.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":77,\"l\":0}"));
                 await room.Attacker.SendJsonAsync(FrameType.PlayerAction, Peers.Action("drop", "{\"e\":\"1_1\",\"s\":\"take\"}"));

@@ -172,11 +172,27 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
         await shooter.NextAsync(FrameType.BotState);
 
         await owner.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":240}"));
+        await shooter.NextAsync(FrameType.PlayerAction);
         await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":999}"));
         await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":3,\"l\":140}"));
 
         Assert.Equal(Peers.Action("lifesb", "{\"i\":3,\"l\":240}"), await owner.NextAsync(FrameType.PlayerAction));
         Assert.Equal(Peers.Action("lifesb", "{\"i\":3,\"l\":140}"), await owner.NextAsync(FrameType.PlayerAction));
+    }
+
+    [Fact]
+    public async Task A_members_first_hit_on_an_unhurt_bot_another_moves_reaches_the_room()
+    {
+        var (first, second) = await TwoInOneRoomAsync();
+        await using var owner = first;
+        await using var shooter = second;
+        await owner.SendAsync(new BotState(4, 0, 0, 0, 0, 1).ToFrame());
+        await shooter.NextAsync(FrameType.BotState);
+
+        // The owner has said nothing of the bot's lifes: it reports them only once the bot is hit.
+        await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":4,\"l\":66}"));
+
+        Assert.Equal(Peers.Action("lifesb", "{\"i\":4,\"l\":66}"), await owner.NextAsync(FrameType.PlayerAction));
     }
 
     [Fact]

@@ -46,12 +46,14 @@ public sealed class RoomBots(int capacity)
 
     /// <summary>
     /// Whether a bot's lifes are relayed: any value from its owner; from another member only a hit, never more lifes
-    /// than the room last heard of from its owner or a hit, and never for a bot nobody moves.
+    /// than the room last heard of, and never for a bot nobody moves. An owner reports lifes only once its bot is hit,
+    /// so another member's first hit on an unhurt bot is the first the room hears of it; clients only ever lower a
+    /// bot's lifes, so that first report cannot heal it.
     /// </summary>
     public bool TakeLifes(int bot, int sender, int lifes)
     {
         if (!_owners.TryGetValue(bot, out var owner) || lifes < 0) return false;
-        if (owner != sender && (!_lifes.TryGetValue(bot, out var known) || lifes > known)) return false;
+        if (owner != sender && _lifes.TryGetValue(bot, out var known) && lifes > known) return false;
         _lifes[bot] = lifes;
         return true;
     }
