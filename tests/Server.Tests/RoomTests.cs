@@ -189,7 +189,7 @@ public class RoomTests(ServerFixture server) : IClassFixture<ServerFixture>
         await owner.SendAsync(new BotState(4, 0, 0, 0, 0, 1).ToFrame());
         await shooter.NextAsync(FrameType.BotState);
 
-        // The owner has said nothing of the bot's lifes: it reports them only once the bot is hit.
+        // The owner has said nothing of the bot's lifes yet: it reports them once a second.
         await shooter.SendJsonAsync(FrameType.PlayerAction, Peers.Action("lifesb", "{\"i\":4,\"l\":66}"));
 
         Assert.Equal(Peers.Action("lifesb", "{\"i\":4,\"l\":66}"), await owner.NextAsync(FrameType.PlayerAction));

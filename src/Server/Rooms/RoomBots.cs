@@ -46,9 +46,9 @@ public sealed class RoomBots(int capacity)
 
     /// <summary>
     /// Whether a bot's lifes are relayed: any value from its owner; from another member only a hit, never more lifes
-    /// than the room last heard of, and never for a bot nobody moves. An owner reports lifes only once its bot is hit,
-    /// so another member's first hit on an unhurt bot is the first the room hears of it; clients only ever lower a
-    /// bot's lifes, so that first report cannot heal it.
+    /// than the room last heard of, and never for a bot nobody moves. An owner reports its bot's lifes once a second,
+    /// so a hit in a new bot's first second can be the first the room hears of them; clients only ever lower a bot's
+    /// lifes, so that first report cannot heal it.
     /// </summary>
     public bool TakeLifes(int bot, int sender, int lifes)
     {
