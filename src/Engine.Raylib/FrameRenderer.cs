@@ -29,6 +29,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws cameras on demand and reads render textures back, for the game's own captures.</summary>
     public ICameraRenderer Cameras => _scene;
 
+    /// <summary>One piece of the first frame's GPU work done ahead; false once nothing is left.</summary>
+    public bool PrepareStep() => _scene.PrepareStep();
+
     /// <summary>Draws the frame; when <paramref name="screenshotPath"/> is set the finished frame is saved there (exit code 1 if not).</summary>
     public void Draw(string? screenshotPath, ref int exitCode)
     {

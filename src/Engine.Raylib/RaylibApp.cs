@@ -28,15 +28,9 @@ public static class RaylibApp
         X11WindowGuard.Install();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        if (!RaylibWindow.Open(options.Width, options.Height, options.Title))
-        {
-            Console.Error.WriteLine("the window could not be opened");
-            return 1;
-        }
-        X11WindowGuard.Watch();
-        SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(320, 180);
 
+        // Nothing of these needs the window: the scene's build may read the text metrics, play a sound or ask the
+        // screen's size while the window is still opening.
         using var frame = new FrameRenderer();
         using var audio = RaylibAudioBackend.TryOpen();
         var silent = AudioSystem.Backend;
@@ -44,11 +38,41 @@ public static class RaylibApp
         TextMetrics.Current = frame.Text.Metrics;
         RenderBackend.Cameras = frame.Cameras;
         Application.UrlOpener = new XdgUrlOpener();
-        Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-        var host = new EngineHost(new RaylibInput(), options.Seed);
+        Screen.SetSize(options.Width, options.Height);
+        var host = new EngineHost(seed: options.Seed);
         options.Started?.Invoke();
-        World.Current.LoadSceneNow(options.Scene);
+        try
+        {
+            // Opening the window is mostly waiting on the display and the GL driver, so the first scene is built
+            // meanwhile; building draws nothing and reads no input, and the first frame waits for it.
+            var build = Task.Run(() => host.World.LoadSceneNow(options.Scene));
+            var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
+            // Until the scene stands the main thread would be idle: it does the first frame's GPU work meanwhile.
+            while (opened && !build.IsCompleted && frame.PrepareStep()) { }
+            build.GetAwaiter().GetResult();
+            if (!opened)
+            {
+                Console.Error.WriteLine("the window could not be opened");
+                host.Quit();
+                return 1;
+            }
+            X11WindowGuard.Watch();
+            SetExitKey(KeyboardKey.Null);
+            SetWindowMinSize(320, 180);
+            host.InputSource = new RaylibInput();
+            Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+            return RunFrames(options, host, frame, audio);
+        }
+        finally
+        {
+            TextMetrics.UseFixed();
+            RenderBackend.Cameras = null;
+            AudioSystem.Backend = silent;
+        }
+    }
 
+    private static int RunFrames(RaylibAppOptions options, EngineHost host, FrameRenderer frame, RaylibAudioBackend? audio)
+    {
         var window = new WindowState(options.Unthrottled);
         var exitCode = 0;
         var frames = 0;
@@ -75,9 +99,6 @@ public static class RaylibApp
         options.Finished?.Invoke(new RunStats(frameSeconds, frame.DrawnShapes));
 
         host.Quit();
-        TextMetrics.UseFixed();
-        RenderBackend.Cameras = null;
-        AudioSystem.Backend = silent;
         frame.Dispose();
         CloseWindow();
         return exitCode;

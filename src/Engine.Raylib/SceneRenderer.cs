@@ -56,6 +56,17 @@ internal sealed class SceneRenderer : IDisposable, ICameraRenderer
         }
     }
 
+    /// <summary>
+    /// Does one piece of the GPU work the first frame would otherwise do while drawing (the shadow map, then one
+    /// shape); false once nothing is left.
+    /// </summary>
+    public bool PrepareStep()
+    {
+        if (_shadowMap is not null) return _meshes.UploadNext();
+        _shadowMap = new ShadowMap();
+        return true;
+    }
+
     /// <summary>Draws one camera now, into its target texture or the window (whose back buffer the next frame clears).</summary>
     public void Render(Camera camera)
     {
