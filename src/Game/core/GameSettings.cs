@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text;
 
 namespace Game.Core;
 
@@ -39,26 +39,67 @@ public sealed class GameSettings
     /// <summary>The built-in defaults with the keys of <paramref name="overrides"/> laid over them; a broken override is logged and ignored.</summary>
     public static GameSettings FromJson(string? overrides)
     {
-        if (string.IsNullOrWhiteSpace(overrides)) return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
-        try
+        var values = ReadDefaults();
+        if (!string.IsNullOrWhiteSpace(overrides))
         {
-            if (JsonNode.Parse(overrides) is not JsonObject custom) throw new JsonException("the file must hold one object");
-            var merged = ReadDefaults();
-            foreach (var (key, value) in custom) merged[key] = value?.DeepClone();
-            return merged.Deserialize(GameSettingsJson.Default.GameSettings)!;
+            try
+            {
+                var custom = new Dictionary<string, string>(values, StringComparer.Ordinal);
+                ReadTexts(Encoding.UTF8.GetBytes(overrides), custom);
+                values = custom;
+            }
+            catch (JsonException e)
+            {
+                Log.Warning($"{FileName} ignored: {e.Message}");
+            }
         }
-        catch (JsonException e)
+        string Value(string key) => values.GetValueOrDefault(key, "");
+        return new GameSettings
         {
-            Log.Warning($"{FileName} ignored: {e.Message}");
-            return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
-        }
+            LinkVideoChannel = Value("linkVideoChannel"),
+            LinkChatServer = Value("linkChatServer"),
+            LinkMessengerChannel = Value("linkMessengerChannel"),
+            LinkPrivacyPolicy = Value("linkPrivacyPolicy"),
+            AdUnitBanner = Value("adUnitBanner"),
+            AdUnitInterstitial = Value("adUnitInterstitial"),
+            AdUnitRewarded = Value("adUnitRewarded"),
+            GameServer = Value("gameServer"),
+            GameServerRootCertificate = Value("gameServerRootCertificate"),
+            StorePage = Value("storePage"),
+            SavePassword = Value("savePassword"),
+        };
     }
 
-    private static JsonObject ReadDefaults()
+    private static Dictionary<string, string> ReadDefaults()
     {
         using var stream = typeof(GameSettings).Assembly.GetManifestResourceStream(FileName)
             ?? throw new InvalidOperationException($"{FileName} is missing from the game assembly");
-        return JsonNode.Parse(stream) as JsonObject ?? new JsonObject();
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        ReadTexts(bytes, values);
+        return values;
+    }
+
+    /// <summary>
+    /// Reads one object's texts into <paramref name="into"/>, key by key: a key it already holds must be a text or
+    /// null (which leaves it as it is); other keys' values that are not texts are skipped. The settings are read before
+    /// anything else of the game, and the general JSON serializer's first use was about a tenth of the time to the
+    /// first frame.
+    /// </summary>
+    private static void ReadTexts(ReadOnlySpan<byte> json, Dictionary<string, string> into)
+    {
+        var reader = new Utf8JsonReader(json);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("the file must hold one object");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            if (reader.TokenType == JsonTokenType.String) into[key] = reader.GetString()!;
+            else if (reader.TokenType != JsonTokenType.Null && into.ContainsKey(key)) throw new JsonException($"'{key}' must be a text");
+            else reader.Skip();
+        }
+        if (reader.Read()) throw new JsonException("the file must hold one object");
     }
 
     private static string? ReadFileNextToApp()

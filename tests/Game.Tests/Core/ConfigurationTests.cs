@@ -25,6 +25,16 @@ public class ConfigurationTests : GameTestBase
         Assert.Equal("Pendrik740", settings.SavePassword);
     }
 
+    [Fact]
+    public void Keys_a_build_does_not_know_and_empty_values_leave_the_defaults()
+    {
+        var settings = GameSettings.FromJson("""{ "gameServer": null, "laterKey": { "list": [1, 2] }, "laterFlag": true, "storePage": "https://example.org/store" }""");
+
+        Assert.Equal("wss://localhost:8081", settings.GameServer);
+        Assert.Equal("https://example.org/store", settings.StorePage);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Warning);
+    }
+
     /// <summary>A link as the settings give it, and the address the game opens for it.</summary>
     public static TheoryData<string, string> Links => new()
     {
@@ -46,6 +56,8 @@ public class ConfigurationTests : GameTestBase
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "gameServer": 8081 }""")]
+    [InlineData("""{ "gameServer": { "host": "play.example" } }""")]
+    [InlineData("""{ "gameServer": "wss://play.example:8081" } { }""")]
     public void A_broken_settings_file_is_reported_and_the_defaults_stand(string file)
     {
         var settings = GameSettings.FromJson(file);
