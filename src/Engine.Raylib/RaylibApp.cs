@@ -29,26 +29,27 @@ public static class RaylibApp
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
 
-        // Nothing of these needs the window: the scene's build may read the text metrics, play a sound or ask the
-        // screen's size while the window is still opening.
-        using var frame = new FrameRenderer();
-        using var audio = RaylibAudioBackend.TryOpen();
-        var silent = AudioSystem.Backend;
-        if (audio is not null) AudioSystem.Backend = audio;
-        TextMetrics.Current = frame.Text.Metrics;
-        RenderBackend.Cameras = frame.Cameras;
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(options.Width, options.Height);
+        var silent = AudioSystem.Backend;
         var host = new EngineHost(seed: options.Seed);
         options.Started?.Invoke();
+
+        // Opening the window is mostly waiting on the display and the GL driver. Meanwhile a worker opens the fonts
+        // and the sound device and builds the first scene: none of that draws or reads input, and the first frame
+        // waits for it.
+        var opening = Task.Run(DrawingAndSound.Open);
+        var build = Task.Run(async () =>
+        {
+            await opening;
+            host.World.LoadSceneNow(options.Scene);
+        });
+        var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
         try
         {
-            // Opening the window is mostly waiting on the display and the GL driver, so the first scene is built
-            // meanwhile; building draws nothing and reads no input, and the first frame waits for it.
-            var build = Task.Run(() => host.World.LoadSceneNow(options.Scene));
-            var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
+            using var backends = opening.GetAwaiter().GetResult();
             // Until the scene stands the main thread would be idle: it does the first frame's GPU work meanwhile.
-            while (opened && !build.IsCompleted && frame.PrepareStep()) { }
+            while (opened && !build.IsCompleted && backends.Frame.PrepareStep()) { }
             build.GetAwaiter().GetResult();
             if (!opened)
             {
@@ -61,7 +62,7 @@ public static class RaylibApp
             SetWindowMinSize(320, 180);
             host.InputSource = new RaylibInput();
             Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-            return RunFrames(options, host, frame, audio);
+            return RunFrames(options, host, backends.Frame, backends.Audio);
         }
         finally
         {
