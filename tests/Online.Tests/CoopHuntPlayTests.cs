@@ -22,10 +22,10 @@ public sealed class CoopHuntPlayTests() : CoopScenarioTest("-hunt")
         var moneyBefore = Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
         StandStillAMinute(defendingWith: Pistol);
 
-        // The kills pay 10, 20, 30, ... to each of them, whoever shot: three at least on both sides.
+        // The kills pay 10, 20, 30, ... to each of them, whoever shot: three at least, the same on both sides.
         foreach (var player in Both) player.Do(nameof(LevelSide.Hunt), 90f);
         int[] Paid() => [_ann.Call<int>(nameof(LevelSide.Money)) - moneyBefore[0], _bea.Call<int>(nameof(LevelSide.Money)) - moneyBefore[1]];
-        _room.PlayUntil(() => Paid() is [>= 60, >= 60],
+        _room.PlayUntil(() => Paid() is [>= 60, >= 60] paid && paid[0] == paid[1],
             () => $"three kills paid to both: Ann {Status(_ann)} +{Paid()[0]}, Bea {Status(_bea)} +{Paid()[1]}", 90f);
     }
 }

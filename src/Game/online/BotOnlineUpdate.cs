@@ -1,6 +1,6 @@
 namespace Game.Online;
 
-/// <summary>The last lifes reported for a bot.</summary>
+/// <summary>The lowest lifes reported for a bot (bots never heal).</summary>
 public struct BotOnlineUpdate
 {
     public int LifesFull;

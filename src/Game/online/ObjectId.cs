@@ -14,6 +14,11 @@ public class ObjectId : Behaviour
 
     /// <summary>Written on the main thread under the network lock, so the socket thread may ask which ids exist.</summary>
     public static Dictionary<int, GameObject> _ObjectIdDict = new();
+    /// <summary>
+    /// The registered objects that take events (<see cref="WebSyncEvents"/>): every message for one is applied, none
+    /// replaces another. Written with the registry.
+    /// </summary>
+    private static Dictionary<int, GameObject> _takesEvents = new();
     /// <summary>Highest id registered so far in the process; scene changes keep it.</summary>
     public static int _maxId;
 
@@ -26,7 +31,11 @@ public class ObjectId : Behaviour
             Log.Error("Объект с таким _id уже существует: " + _id, gameObject);
             return;
         }
-        lock (NetworkLock.Gate) _ObjectIdDict[_id] = gameObject;
+        lock (NetworkLock.Gate)
+        {
+            _ObjectIdDict[_id] = gameObject;
+            if (GetComponent<WebSyncEvents>() is not null) _takesEvents[_id] = gameObject;
+        }
         _maxId = Math.Max(_maxId, _id);
     }
 
@@ -46,17 +55,28 @@ public class ObjectId : Behaviour
     public static void RemoveObjectById(int id)
     {
         bool removed;
-        lock (NetworkLock.Gate) removed = _ObjectIdDict.Remove(id);
+        lock (NetworkLock.Gate)
+        {
+            removed = _ObjectIdDict.Remove(id);
+            _takesEvents.Remove(id);
+        }
         if (!removed) Log.Warning("Объект с _id " + id + " не существует в словаре.");
     }
 
     /// <summary>Whether an object of this scene has the id; the caller holds the network lock.</summary>
     public static bool IsRegistered(int id) => _ObjectIdDict.ContainsKey(id);
 
+    /// <summary>Whether the object with the id takes events rather than only its latest state; the caller holds the lock.</summary>
+    public static bool TakesEvents(int id) => _takesEvents.ContainsKey(id);
+
     /// <summary>Starts the next game scene's registry.</summary>
     public static void Renew()
     {
-        lock (NetworkLock.Gate) _ObjectIdDict = new Dictionary<int, GameObject>();
+        lock (NetworkLock.Gate)
+        {
+            _ObjectIdDict = new Dictionary<int, GameObject>();
+            _takesEvents = new Dictionary<int, GameObject>();
+        }
     }
 
     public static int GetFreeId() => ++_maxId;

@@ -11,7 +11,6 @@ public struct PlayerData
     public PlayerOnline? playerOnline;
     public int itemHand;
     public int isSitting;
-    public bool isLeader;
     /// <summary>Set by every player list that mentioned the player; the manager's next pass clears it.</summary>
     public bool LastTimeFlag;
 }

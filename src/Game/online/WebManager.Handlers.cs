@@ -72,6 +72,7 @@ public partial class WebManager
                     Log.Warning("A player list entry was skipped: " + problem);
                     continue;
                 }
+                manager.TakeLeaderFlag(entry.Id, entry.Leader);
                 if (entry.Id == playerId) _isLeader = entry.Leader;
                 else WritePlayer(manager, entry);
             }
@@ -89,8 +90,6 @@ public partial class WebManager
         record.position = Position(entry.X, entry.Y, entry.Z);
         record.rotationY = WireNumbers.YawDegrees(entry.Yaw);
         record.itemHand = entry.Item;
-        // Whether that player leads is what the room's kill messages are checked against (the hunt pays only his).
-        record.isLeader = entry.Leader;
         record.LastTimeFlag = true;
         manager.players[entry.Id] = record;
     }
@@ -240,9 +239,11 @@ public partial class WebManager
             case "lifesb":
                 if (WebBotsManager.instance is { } bots)
                 {
-                    bots.botsUpdate.TryGetValue(id, out var botUpdate);
-                    botUpdate.LifesFull = JsonFields.Int(inner, "l");
-                    bots.botsUpdate[id] = botUpdate;
+                    // Bots never heal: a higher report than one still waiting was sent before it (an owner's regular
+                    // report crossing another player's kill) and must not undo it before the bot has taken it.
+                    var botLifes = JsonFields.Int(inner, "l");
+                    if (!bots.botsUpdate.TryGetValue(id, out var known) || botLifes < known.LifesFull)
+                        bots.botsUpdate[id] = new BotOnlineUpdate { LifesFull = botLifes };
                 }
                 break;
             case "sound":

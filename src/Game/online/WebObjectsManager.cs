@@ -4,9 +4,10 @@ using Wire;
 namespace Game.Online;
 
 /// <summary>
-/// The object states other players sent, and their application on the main thread. Only states for objects of this
-/// scene are kept, the latest one per object, and every frame applies up to <see cref="StatesPerFrame"/> of them, so no
-/// burst from a peer can hold up the others' states.
+/// The object states other players sent, and their application on the main thread. Only messages for objects of this
+/// scene are kept: the latest state per object, and every event for the objects that take events (a bounded number
+/// waiting); every frame applies up to <see cref="StatesPerFrame"/> of them, so no burst from a peer can hold up the
+/// others' states for long.
 /// </summary>
 public class WebObjectsManager : Behaviour
 {
@@ -15,26 +16,34 @@ public class WebObjectsManager : Behaviour
 
     public static WebObjectsManager? instance;
 
-    public readonly LatestStates actionQueue = new();
+    public readonly PendingObjectMessages actionQueue = new();
     private bool _unknownWarned;
+    private bool _eventsFullWarned;
 
     public override void Awake() => NetworkLock.Claim(ref instance, this);
 
     public override void OnDestroy() => NetworkLock.Release(ref instance, this);
 
-    /// <summary>Keeps the state for its object; one for an object this scene does not have is dropped (socket thread).</summary>
+    /// <summary>
+    /// Keeps the state, or the event, for its object; one for an object this scene does not have is dropped (socket
+    /// thread).
+    /// </summary>
     public void _AddMessage(int id, string message)
     {
         lock (NetworkLock.Gate)
         {
-            if (ObjectId.IsRegistered(id))
+            if (!ObjectId.IsRegistered(id))
             {
-                actionQueue.Put(id, message);
-                return;
+                // A peer can name any id any number of times; the log hears of it once.
+                if (!_unknownWarned) Log.Warning("Объект с _id " + id + " не найден.");
+                _unknownWarned = true;
             }
-            // A peer can name any id any number of times; the log hears of it once.
-            if (!_unknownWarned) Log.Warning("Объект с _id " + id + " не найден.");
-            _unknownWarned = true;
+            else if (!ObjectId.TakesEvents(id)) actionQueue.Put(id, message);
+            else if (!actionQueue.PutEvent(id, message) && !_eventsFullWarned)
+            {
+                Log.Warning("Too many object events are waiting; one for object " + id + " was dropped.");
+                _eventsFullWarned = true;
+            }
         }
     }
 

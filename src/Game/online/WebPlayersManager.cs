@@ -23,6 +23,12 @@ public class WebPlayersManager : Behaviour
     public static WebPlayersManager? instance;
 
     public Dictionary<int, PlayerData> players = new();
+    /// <summary>
+    /// The player the room's lists last named its leader (this client included), or -1. It outlasts that player's
+    /// record, which goes after <see cref="SilenceSeconds"/> without a list, so what the leader sent meanwhile is
+    /// still known to be his.
+    /// </summary>
+    public int leaderId = -1;
     public Dictionary<int, PlayerOnlineUpdate> playersUpdate = new();
     public string playerPrefab = PlayerTemplate;
     public int countPlayersOnline = -1;
@@ -81,6 +87,14 @@ public class WebPlayersManager : Behaviour
         foreach (var record in players.Values)
             if (record.playerObject.Alive()) Destroy(record.playerObject);
         players.Clear();
+        leaderId = -1;
+    }
+
+    /// <summary>One list entry's leader flag: that player leads the room now, or no longer does. Under the network lock.</summary>
+    public void TakeLeaderFlag(int id, bool leads)
+    {
+        if (leads) leaderId = id;
+        else if (leaderId == id) leaderId = -1;
     }
 
     public override void Update()

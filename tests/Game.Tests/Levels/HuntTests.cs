@@ -71,6 +71,55 @@ public class HuntTests : LevelTest
         Assert.Equal(money + 30, Velmora._Money);
     }
 
+    /// <summary>The leader's kill of <paramref name="bot"/> as the room relays it to this client.</summary>
+    private static void KillRelayed(int bot, int type, int leader) =>
+        WebManager._Dispatch(ObjectId._SyncFrame(BotHunterLevel.ObjectIdHunter, writer =>
+        {
+            writer.WriteString("a", "money");
+            writer.WriteNumber("t", type);
+            writer.WriteNumber("b", bot);
+            writer.WriteNumber("p", leader);
+        }));
+
+    [Fact]
+    public void The_leaders_kills_still_pay_after_his_figure_went_for_want_of_player_lists()
+    {
+        GoOnline(6);
+        BootLevel(1002);
+        var money = Velmora._Money;
+        OtherPlayer(9, leader: true);
+        Host.RunFor(WebPlayersManager.SilenceSeconds + 1f);
+        Assert.Equal(0, LevelNetwork.OtherPlayers);
+
+        KillRelayed(41, 1, leader: 9);
+        Host.Step();
+
+        Assert.Equal(money + 10, Velmora._Money);
+    }
+
+    [Fact]
+    public void Kills_and_a_hit_on_the_hunter_relayed_within_one_frame_all_count()
+    {
+        GoOnline(6);
+        BootLevel(1002);
+        OtherPlayer(9, leader: true);
+        Host.Step();
+        var money = Velmora._Money;
+        var lifes = Hunter._valueLifes - 20;
+
+        KillRelayed(41, 1, leader: 9);
+        WebManager._Dispatch(ObjectId._SyncFrame(BotHunterLevel.ObjectIdHunter, writer =>
+        {
+            writer.WriteString("a", "lifes");
+            writer.WriteNumber("l", lifes);
+        }));
+        KillRelayed(42, 2, leader: 9);
+        Host.Step();
+
+        Assert.Equal(money + 30, Velmora._Money);
+        Assert.Equal((1, 1, lifes), (Hunter.killWolfs, Hunter.killBears, Hunter._valueLifes));
+    }
+
     [Fact]
     public void The_leader_pays_itself_and_tells_the_room_of_the_kill()
     {

@@ -26,7 +26,7 @@ public class HandlerTests : OnlineTest
 
         Assert.True(WebManager._isLeader);
         var remote = Assert.Single(Players.players);
-        Assert.False(remote.Value.isLeader);
+        Assert.Equal(5, Players.leaderId);
         Assert.Equal(8, remote.Key);
         Assert.Equal(new Vector3(-1f, 2.5f, 327.67f), remote.Value.position);
         Assert.Equal(360f, remote.Value.rotationY, 3);
@@ -36,17 +36,21 @@ public class HandlerTests : OnlineTest
     }
 
     [Fact]
-    public void Another_players_leader_flag_is_kept_from_list_to_list_and_through_his_model_appearing()
+    public void The_leader_the_lists_name_is_kept_through_his_model_appearing_and_going_until_a_list_names_another()
     {
         Receive(2, "{\"players\":[{\"i\":5,\"l\":false},{\"i\":8,\"x\":100,\"l\":\"true\"}]}");
-        Assert.True(Players.players[8].isLeader);
+        Assert.Equal(8, Players.leaderId);
         Host.Step();
         Assert.True(Players.players[8].playerOnline.Alive());
-        Assert.True(Players.players[8].isLeader);
+        Host.RunFor(WebPlayersManager.SilenceSeconds + 1f);
+        Assert.Empty(Players.players);
+        Assert.Equal(8, Players.leaderId);
 
         Receive(2, "{\"players\":[{\"i\":5,\"l\":true},{\"i\":8,\"x\":100,\"l\":false}]}");
-        Assert.False(Players.players[8].isLeader);
+        Assert.Equal(5, Players.leaderId);
         Assert.True(WebManager._isLeader);
+        Receive(2, "{\"players\":[{\"i\":5,\"l\":false}]}");
+        Assert.Equal(-1, Players.leaderId);
     }
 
     [Fact]

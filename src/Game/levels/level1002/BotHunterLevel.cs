@@ -9,7 +9,7 @@ namespace Game.Levels;
 /// onto himself, and shares his lifes with the room; every kill pays every player more than the one before, and his
 /// death loses the hunt for everyone.
 /// </summary>
-public class BotHunterLevel : Bots.Bots, WebSyncData
+public class BotHunterLevel : Bots.Bots, WebSyncEvents
 {
     public const int ObjectIdHunter = 3;
     public const int LostText = 41;

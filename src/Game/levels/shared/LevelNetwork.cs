@@ -42,11 +42,11 @@ public static class LevelNetwork
         }
     }
 
-    /// <summary>Whether the player with that id leads the room, as the server's last list said.</summary>
+    /// <summary>Whether the player with that id leads the room, as the server's lists last named him.</summary>
     public static bool IsRoomLeader(int playerId)
     {
-        if (WebPlayersManager.instance is not { } table) return false;
-        lock (NetworkLock.Gate) return table.players.TryGetValue(playerId, out var other) && other.isLeader;
+        if (playerId == -1 || WebPlayersManager.instance is not { } table) return false;
+        lock (NetworkLock.Gate) return table.leaderId == playerId;
     }
 
     /// <summary>Sends an object state under the object's id; nothing goes out offline.</summary>

@@ -16,6 +16,14 @@ public class ObjectSyncTests : OnlineTest
         }
     }
 
+    /// <summary>A shared object whose every message tells of something that happened.</summary>
+    private sealed class EventRecorder : Behaviour, WebSyncEvents
+    {
+        public readonly List<string> Events = new();
+
+        public void SyncData(string Data) => Events.Add(Data);
+    }
+
     private static Recorder Shared(int id)
     {
         var shared = new GameObject("Shared " + id);
@@ -40,6 +48,24 @@ public class ObjectSyncTests : OnlineTest
         Assert.Equal(["door 9999"], door.States);
         Assert.Equal(["gate"], gate.States);
         Assert.Empty(Objects.actionQueue);
+    }
+
+    [Fact]
+    public void An_object_that_takes_events_gets_every_one_in_order_up_to_a_bound_and_the_others_still_get_theirs()
+    {
+        var taker = new GameObject("Events");
+        taker.AddComponent<ObjectId>()._id = 3;
+        var events = taker.AddComponent<EventRecorder>();
+        var door = Shared(4);
+        Host.Step();
+        for (var i = 0; i < PendingObjectMessages.EventCapacity + 10; i++) State(3, "kill " + i);
+        State(4, "open");
+
+        Host.Step(3);
+
+        Assert.Equal(Enumerable.Range(0, PendingObjectMessages.EventCapacity).Select(i => "kill " + i), events.Events);
+        Assert.Equal(["open"], door.States);
+        Assert.Single(Warnings);
     }
 
     [Fact]

@@ -126,6 +126,17 @@ public class RemoteBotTests : OnlineTest
     }
 
     [Fact]
+    public void A_kill_followed_within_a_frame_by_a_report_sent_before_it_still_kills_the_bot()
+    {
+        var bot = Listed(12);
+        LifesReport(12, 0);
+        LifesReport(12, 40);
+        Host.Step(2);
+
+        Assert.Equal(0, bot._valueLifes);
+    }
+
+    [Fact]
     public void A_reported_attack_plays_until_its_time_is_over()
     {
         LoadGame._Time = 10f;
