@@ -13,7 +13,14 @@ public static class ModelIcon
     private const float Elongated = 2.5f;
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.6f));
 
-    public static Sprite Paint(string name, IReadOnlyList<ModelPart> parts)
+    /// <summary>
+    /// The icon of a model. It is painted the first time it is drawn: a scene places many kinds of item and a
+    /// screen shows few icons at once, so a start pays only for the icons it shows.
+    /// </summary>
+    public static Sprite Paint(string name, IReadOnlyList<ModelPart> parts) =>
+        new(Texture2D.PaintedOnFirstUse(Size, Size, name, () => Pixels(parts)), name);
+
+    private static Color[] Pixels(IReadOnlyList<ModelPart> parts)
     {
         var (min, max) = ModelPart.Bounds(parts);
         var extent = max - min;
@@ -49,7 +56,6 @@ public static class ModelIcon
                 colours[py * Size + px] = Shade(seen, origin, u, v);
             }
 
-        var texture = new Texture2D(Size, Size, name);
         var pixels = new Color[Size * Size];
         for (var py = 0; py < Size; py++)
             for (var px = 0; px < Size; px++)
@@ -58,8 +64,7 @@ public static class ModelIcon
                 var rim = Empty(colours, px - 1, py) || Empty(colours, px + 1, py) || Empty(colours, px, py - 1) || Empty(colours, px, py + 1);
                 pixels[py * Size + px] = rim ? Color.Lerp(colour, Color.black, 0.6f) : colour;
             }
-        texture.SetPixels(pixels);
-        return new Sprite(texture, name);
+        return pixels;
     }
 
     private static bool Empty(Color?[] colours, int x, int y) => x < 0 || y < 0 || x >= Size || y >= Size || colours[y * Size + x] is null;
@@ -74,11 +79,13 @@ public static class ModelIcon
     {
         var nearest = float.MaxValue;
         Color? colour = null;
-        foreach (var seen in parts)
+        for (var i = 0; i < parts.Length; i++)
         {
+            ref readonly var seen = ref parts[i];
             if (!seen.Covers(u, v)) continue;
-            var part = seen.Part;
-            var localOrigin = Vector3.Transform(origin - part.Position, seen.Inverse) / part.Scale;
+            ref readonly var part = ref seen.Part;
+            var offset = origin - part.Position;
+            var localOrigin = (seen.Turned ? Vector3.Transform(offset, seen.Inverse) : offset) / part.Scale;
             if (!Hit(part.Type, localOrigin, seen.Direction, out var t, out var localNormal) || t >= nearest) continue;
             nearest = t;
             var normal = Vector3.Normalize(Vector3.Transform(localNormal / part.Scale, seen.Rotation));
@@ -101,15 +108,19 @@ public static class ModelIcon
             Part = part;
             Rotation = part.Rotation;
             Inverse = Quaternion.Inverse(Rotation);
+            Turned = !Rotation.IsIdentity;
             Direction = Vector3.Transform(picture.Forward, Inverse) / part.Scale;
             var (min, max) = ModelPart.Bounds([part]);
             (_uLow, _uHigh) = Reach(min, max, picture.Centre, picture.Right, picture.Margin);
             (_vLow, _vHigh) = Reach(min, max, picture.Centre, picture.Up, picture.Margin);
         }
 
-        public ModelPart Part { get; }
+        public readonly ModelPart Part;
         public Quaternion Rotation { get; }
         public Quaternion Inverse { get; }
+
+        /// <summary>False for a part lying square, whose rays need no turning (most parts, and the turn is most of a ray's cost).</summary>
+        public bool Turned { get; }
         public Vector3 Direction { get; }
 
         public bool Covers(float u, float v) => u >= _uLow && u <= _uHigh && v >= _vLow && v <= _vHigh;
