@@ -152,10 +152,11 @@ internal static class NavGridBaker
         var columns = width * depth;
         var start = new int[columns];
         var end = new int[columns];
-        // The surfaces come by column, lowest first, and the order keeps ties as they come, so each column stays lowest first.
-        var tileOrders = new int[surfaces.Count];
-        for (var s = 0; s < tileOrders.Length; s++) tileOrders[s] = TileOrder(surfaces[s].Column, width);
-        var order = CountingOrder.Of(tileOrders, TileOrderCount(width, depth));
+        // Laid out tile by tile (8 x 8 cells), row by row inside a tile. The surfaces come by column (row by row),
+        // each column lowest first, and the order keeps ties as they come: ordering by tile alone is enough.
+        var tiles = new int[surfaces.Count];
+        for (var s = 0; s < tiles.Length; s++) tiles[s] = TileOf(surfaces[s].Column, width);
+        var order = CountingOrder.Of(tiles, TilesAcross(width) * TilesAcross(depth));
         var heights = new float[order.Length];
         var spanColumns = new int[order.Length];
         for (var s = 0; s < order.Length; s++)
@@ -193,19 +194,10 @@ internal static class NavGridBaker
 
     private const int Tile = 8;
 
-    /// <summary>Sort key laying columns out tile by tile (8 x 8), row by row inside a tile.</summary>
-    private static int TileOrder(int column, int width)
-    {
-        var i = column % width;
-        var j = column / width;
-        var tile = j / Tile * TilesAcross(width) + i / Tile;
-        return (tile * Tile + j % Tile) * Tile + i % Tile;
-    }
+    private static int TileOf(int column, int width) => column / width / Tile * TilesAcross(width) + column % width / Tile;
 
-    /// <summary>One more than the largest <see cref="TileOrder"/> of the grid (the last tiles may stick out past its edge).</summary>
-    private static int TileOrderCount(int width, int depth) => TilesAcross(width) * ((depth + Tile - 1) / Tile) * Tile * Tile;
-
-    private static int TilesAcross(int width) => (width + Tile - 1) / Tile;
+    /// <summary>How many tiles it takes to cover <paramref name="cells"/> cells (the last may stick out past the edge).</summary>
+    private static int TilesAcross(int cells) => (cells + Tile - 1) / Tile;
 
     /// <summary>Labels each span with the connected region it belongs to.</summary>
     private static void LabelRegions(int[] links, int[] regions)
