@@ -1,5 +1,5 @@
-using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Game.Core;
 
@@ -14,17 +14,17 @@ public sealed class GameSettings
 
     private static GameSettings? _current;
 
-    public string LinkVideoChannel { get; }
-    public string LinkChatServer { get; }
-    public string LinkMessengerChannel { get; }
-    public string LinkPrivacyPolicy { get; }
-    public string AdUnitBanner { get; }
-    public string AdUnitInterstitial { get; }
-    public string AdUnitRewarded { get; }
-    public string GameServer { get; }
-    public string GameServerRootCertificate { get; }
-    public string StorePage { get; }
-    public string SavePassword { get; }
+    public string LinkVideoChannel { get; init; } = "";
+    public string LinkChatServer { get; init; } = "";
+    public string LinkMessengerChannel { get; init; } = "";
+    public string LinkPrivacyPolicy { get; init; } = "";
+    public string AdUnitBanner { get; init; } = "";
+    public string AdUnitInterstitial { get; init; } = "";
+    public string AdUnitRewarded { get; init; } = "";
+    public string GameServer { get; init; } = "";
+    public string GameServerRootCertificate { get; init; } = "";
+    public string StorePage { get; init; } = "";
+    public string SavePassword { get; init; } = "";
 
     /// <summary>
     /// A link as the game opens it: empty stays empty (nothing to open), an absolute address stays as it is, and
@@ -39,52 +39,26 @@ public sealed class GameSettings
     /// <summary>The built-in defaults with the keys of <paramref name="overrides"/> laid over them; a broken override is logged and ignored.</summary>
     public static GameSettings FromJson(string? overrides)
     {
-        if (string.IsNullOrWhiteSpace(overrides)) return new GameSettings(ReadDefaults());
+        if (string.IsNullOrWhiteSpace(overrides)) return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
         try
         {
+            if (JsonNode.Parse(overrides) is not JsonObject custom) throw new JsonException("the file must hold one object");
             var merged = ReadDefaults();
-            GameSettingsFile.ReadInto(Encoding.UTF8.GetBytes(overrides), merged);
-            return new GameSettings(merged);
+            foreach (var (key, value) in custom) merged[key] = value?.DeepClone();
+            return merged.Deserialize(GameSettingsJson.Default.GameSettings)!;
         }
         catch (JsonException e)
         {
             Log.Warning($"{FileName} ignored: {e.Message}");
-            return new GameSettings(ReadDefaults());
+            return ReadDefaults().Deserialize(GameSettingsJson.Default.GameSettings)!;
         }
     }
 
-    private GameSettings(Dictionary<string, object?> values)
-    {
-        LinkVideoChannel = Text(values, nameof(LinkVideoChannel));
-        LinkChatServer = Text(values, nameof(LinkChatServer));
-        LinkMessengerChannel = Text(values, nameof(LinkMessengerChannel));
-        LinkPrivacyPolicy = Text(values, nameof(LinkPrivacyPolicy));
-        AdUnitBanner = Text(values, nameof(AdUnitBanner));
-        AdUnitInterstitial = Text(values, nameof(AdUnitInterstitial));
-        AdUnitRewarded = Text(values, nameof(AdUnitRewarded));
-        GameServer = Text(values, nameof(GameServer));
-        GameServerRootCertificate = Text(values, nameof(GameServerRootCertificate));
-        StorePage = Text(values, nameof(StorePage));
-        SavePassword = Text(values, nameof(SavePassword));
-    }
-
-    /// <summary>The value named after the property in camel case ("gameServer"); empty when the files leave it out.</summary>
-    private static string Text(Dictionary<string, object?> values, string property)
-    {
-        var key = char.ToLowerInvariant(property[0]) + property[1..];
-        if (!values.TryGetValue(key, out var value)) return "";
-        return value is null or string ? (string)value! : throw new JsonException($"the value of \"{key}\" must be text, not {value}");
-    }
-
-    private static Dictionary<string, object?> ReadDefaults()
+    private static JsonObject ReadDefaults()
     {
         using var stream = typeof(GameSettings).Assembly.GetManifestResourceStream(FileName)
             ?? throw new InvalidOperationException($"{FileName} is missing from the game assembly");
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        var values = new Dictionary<string, object?>(StringComparer.Ordinal);
-        GameSettingsFile.ReadInto(bytes, values);
-        return values;
+        return JsonNode.Parse(stream) as JsonObject ?? new JsonObject();
     }
 
     private static string? ReadFileNextToApp()

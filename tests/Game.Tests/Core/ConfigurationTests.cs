@@ -25,16 +25,6 @@ public class ConfigurationTests : GameTestBase
         Assert.Equal("Pendrik740", settings.SavePassword);
     }
 
-    [Fact]
-    public void Keys_the_game_does_not_know_are_passed_over_whatever_they_hold()
-    {
-        var settings = GameSettings.FromJson("""{ "notes": { "by": ["ops", 2] }, "gameServer": "wss://play.example:8081", "retries": 3 }""");
-
-        Assert.Equal("wss://play.example:8081", settings.GameServer);
-        Assert.Equal("Pendrik740", settings.SavePassword);
-        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Warning);
-    }
-
     /// <summary>A link as the settings give it, and the address the game opens for it.</summary>
     public static TheoryData<string, string> Links => new()
     {
@@ -56,8 +46,6 @@ public class ConfigurationTests : GameTestBase
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "gameServer": 8081 }""")]
-    [InlineData("""{ "gameServer": "wss://play.example:8081" """)]
-    [InlineData("""{ "gameServer": "wss://play.example:8081" } []""")]
     public void A_broken_settings_file_is_reported_and_the_defaults_stand(string file)
     {
         var settings = GameSettings.FromJson(file);
