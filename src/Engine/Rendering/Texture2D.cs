@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 public sealed class Texture2D : Texture
 {
     private Color[]? _painted;
-    private Func<Color[]>? _paint;
+    private readonly Func<Color[]>? _paint;
 
     public Texture2D(int width, int height, string name = "texture") : this(width, height, name, paint: null)
     {
@@ -30,16 +30,19 @@ public sealed class Texture2D : Texture
     public override int width { get; }
     public override int height { get; }
 
+    /// <summary>
+    /// The pixels, painted now if they were not yet. A scene may be built on another thread than the one that draws:
+    /// two first reads at once both paint the same picture, and one of them is kept.
+    /// </summary>
     private Color[] Pixels
     {
         get
         {
-            if (_painted is not null) return _painted;
+            if (_painted is { } pixels) return pixels;
             var painted = _paint!();
             if (painted.Length != width * height)
                 throw new InvalidOperationException($"the painter of {name} made {painted.Length} pixels for a {width} x {height} texture");
-            _paint = null;
-            return _painted = painted;
+            return Interlocked.CompareExchange(ref _painted, painted, null) ?? painted;
         }
     }
 
@@ -56,7 +59,6 @@ public sealed class Texture2D : Texture
     public void SetPixels(ReadOnlySpan<Color> pixels)
     {
         if (pixels.Length != width * height) throw new ArgumentException("pixel count does not match the texture size", nameof(pixels));
-        _paint = null;
         pixels.CopyTo(_painted ??= new Color[width * height]);
         Apply();
     }
