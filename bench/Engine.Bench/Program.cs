@@ -4,6 +4,7 @@ using Engine.Bench;
 // A plain timed runner: each benchmark prints its own figures. Pass names to run only some of them.
 if (args is [StartupBenchmark.GameChild, var scene, var profiles]) return StartupBenchmark.Game(scene, profiles);
 if (args is [StartupBenchmark.BareChild]) return StartupBenchmark.Bare();
+if (args is [ColdBuildBenchmark.Child, var coldProfiles]) return ColdBuildBenchmark.Measure(coldProfiles);
 
 var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
@@ -14,6 +15,7 @@ var benchmarks = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase
     ["chapter"] = ChapterBenchmark.Run,
     ["alloc"] = AllocBenchmark.Run,
     ["startup"] = StartupBenchmark.Run,
+    ["coldbuild"] = ColdBuildBenchmark.Run,
     ["predators"] = PredatorsBenchmark.Run,
     ["nightwave"] = NightWaveBenchmark.Run,
 };

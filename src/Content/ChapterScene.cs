@@ -255,7 +255,7 @@ public static class ChapterScene
     private static void MapEdges()
     {
         var edges = Group("MapEdges");
-        var template = Resources.Load(MovementContent.MapEdgePath)!;
+        var template = Resources.LoadTemplate(MovementContent.MapEdgePath)!;
         const float segment = MovementContent.EdgeLength;
         var line = GroundHalf - MovementContent.EdgeThickness / 2f;
         for (var along = -GroundHalf + segment / 2f; along < GroundHalf; along += segment)
@@ -269,7 +269,7 @@ public static class ChapterScene
 
     private static void Pond()
     {
-        var pond = EngineObject.Instantiate(Resources.Load(MovementContent.WaterPath)!, PondCentre + new Vector3(0f, 0.03f, 0f), Quaternion.Identity);
+        var pond = EngineObject.Instantiate(Resources.LoadTemplate(MovementContent.WaterPath)!, PondCentre + new Vector3(0f, 0.03f, 0f), Quaternion.Identity);
         pond.name = "Pond";
         pond.transform.localScale = new Vector3(8f, 1f, 6f);
         // A thin trigger at the surface: the feet stand in it and step sound like water.

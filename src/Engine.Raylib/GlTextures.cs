@@ -30,6 +30,9 @@ internal sealed unsafe class GlTextures
         if (_setInteger != null) _setInteger(Texture2D, name, value);
     }
 
+    /// <summary>Whether <see cref="SpecifyDepth16"/> can change the bound texture.</summary>
+    public bool CanSpecify => _specify != null;
+
     /// <summary>Makes the bound texture a square of 16-bit depths, uninitialised; left as it was when the call is missing.</summary>
     public void SpecifyDepth16(int size)
     {

@@ -35,10 +35,12 @@ internal sealed class ShadowMap : IDisposable
     public ShadowMap()
     {
         _framebuffer = Rlgl.LoadFramebuffer();
-        DepthTexture = Rlgl.LoadTextureDepth(ShadowFrustum.Resolution, ShadowFrustum.Resolution, false);
         // Half the bytes of the default depth format, so each lookup reads less; 16 bits still step finer than the
-        // lookup's bias over the frustum's depth.
+        // lookup's bias over the frustum's depth. Made at full size only once, in that format: the default format's
+        // full-size image would be made and dropped again at once, and a software GL spends milliseconds on each.
         var gl = new GlTextures();
+        var size = gl.CanSpecify ? 1 : ShadowFrustum.Resolution;
+        DepthTexture = Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.EnableTexture(DepthTexture);
         gl.SpecifyDepth16(ShadowFrustum.Resolution);
         Rlgl.DisableTexture();

@@ -35,7 +35,7 @@ public static class AdsContent
 
     private static void Place(string template, Vector3 position, float yaw)
     {
-        var placed = EngineObject.Instantiate(Resources.Load(template)!);
+        var placed = EngineObject.Instantiate(Resources.LoadTemplate(template)!);
         placed.transform.position = position;
         placed.transform.eulerAngles = new Vector3(0f, yaw, 0f);
     }

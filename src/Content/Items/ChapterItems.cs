@@ -80,7 +80,7 @@ public static class ChapterItems
     /// <summary>A copy of the item's template lying at <paramref name="position"/>, turned by <paramref name="yaw"/>, under <paramref name="parent"/>.</summary>
     public static GameObject? Item(GameObject parent, string name, Vector3 position, float yaw = 0f)
     {
-        var template = Resources.Load(Objects.TemplateFolder + name);
+        var template = Resources.LoadTemplate(Objects.TemplateFolder + name);
         if (template is null)
         {
             Log.Error($"No item template \"{name}\" for the chapter");

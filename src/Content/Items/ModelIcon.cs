@@ -13,7 +13,14 @@ public static class ModelIcon
     private const float Elongated = 2.5f;
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.5f, 0.8f, -0.6f));
 
-    public static Sprite Paint(string name, IReadOnlyList<ModelPart> parts)
+    /// <summary>
+    /// The icon of a model. It is painted the first time it is drawn: a scene places many kinds of item and a
+    /// screen shows few icons at once, so a start pays only for the icons it shows.
+    /// </summary>
+    public static Sprite Paint(string name, IReadOnlyList<ModelPart> parts) =>
+        new(Texture2D.PaintedOnFirstUse(Size, Size, name, () => Pixels(parts)), name);
+
+    private static Color[] Pixels(IReadOnlyList<ModelPart> parts)
     {
         var (min, max) = ModelPart.Bounds(parts);
         var extent = max - min;
@@ -34,6 +41,11 @@ public static class ModelIcon
         var span = MathF.Max(Spread(min, max, right), Spread(min, max, up)) * (1f + 2f * Margin);
         var depth = extent.Length() + 1f;
 
+        // Every ray runs the same way, so each part's turn, the rays' direction in its space and the patch of the
+        // picture it can cover (widened by a pixel, so no ray that could meet it is left out) are worked out once.
+        var picture = new Picture(centre, right, up, forward, span / Size);
+        var seen = new SeenPart[parts.Count];
+        for (var i = 0; i < seen.Length; i++) seen[i] = new SeenPart(parts[i], picture);
         var colours = new Color?[Size * Size];
         for (var py = 0; py < Size; py++)
             for (var px = 0; px < Size; px++)
@@ -41,10 +53,9 @@ public static class ModelIcon
                 var u = ((px + 0.5f) / Size - 0.5f) * span;
                 var v = ((py + 0.5f) / Size - 0.5f) * span;
                 var origin = centre + right * u + up * v - forward * depth;
-                colours[py * Size + px] = Shade(parts, origin, forward);
+                colours[py * Size + px] = Shade(seen, origin, u, v);
             }
 
-        var texture = new Texture2D(Size, Size, name);
         var pixels = new Color[Size * Size];
         for (var py = 0; py < Size; py++)
             for (var px = 0; px < Size; px++)
@@ -53,8 +64,7 @@ public static class ModelIcon
                 var rim = Empty(colours, px - 1, py) || Empty(colours, px + 1, py) || Empty(colours, px, py - 1) || Empty(colours, px, py + 1);
                 pixels[py * Size + px] = rim ? Color.Lerp(colour, Color.black, 0.6f) : colour;
             }
-        texture.SetPixels(pixels);
-        return new Sprite(texture, name);
+        return pixels;
     }
 
     private static bool Empty(Color?[] colours, int x, int y) => x < 0 || y < 0 || x >= Size || y >= Size || colours[y * Size + x] is null;
@@ -65,22 +75,62 @@ public static class ModelIcon
     private static float Spread(Vector3 min, Vector3 max, Vector3 axis) => Vector3.Dot(max - min, Abs(axis));
 
     /// <summary>The colour of the nearest part the ray meets, lit by its surface's facing; none when it meets nothing.</summary>
-    private static Color? Shade(IReadOnlyList<ModelPart> parts, Vector3 origin, Vector3 direction)
+    private static Color? Shade(SeenPart[] parts, Vector3 origin, float u, float v)
     {
         var nearest = float.MaxValue;
         Color? colour = null;
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Length; i++)
         {
-            var inverse = Quaternion.Inverse(part.Rotation);
-            var localOrigin = Vector3.Transform(origin - part.Position, inverse) / part.Scale;
-            var localDirection = Vector3.Transform(direction, inverse) / part.Scale;
-            if (!Hit(part.Type, localOrigin, localDirection, out var t, out var localNormal) || t >= nearest) continue;
+            ref readonly var seen = ref parts[i];
+            if (!seen.Covers(u, v)) continue;
+            ref readonly var part = ref seen.Part;
+            var offset = origin - part.Position;
+            var localOrigin = (seen.Turned ? Vector3.Transform(offset, seen.Inverse) : offset) / part.Scale;
+            if (!Hit(part.Type, localOrigin, seen.Direction, out var t, out var localNormal) || t >= nearest) continue;
             nearest = t;
-            var normal = Vector3.Normalize(Vector3.Transform(localNormal / part.Scale, part.Rotation));
+            var normal = Vector3.Normalize(Vector3.Transform(localNormal / part.Scale, seen.Rotation));
             var light = 0.45f + 0.55f * MathF.Max(0f, Vector3.Dot(normal, Light));
             colour = new Color(part.Color.r * light, part.Color.g * light, part.Color.b * light, 1f);
         }
         return colour;
+    }
+
+    /// <summary>How the picture looks at the model: its middle, its axes, the view direction and the margin of a part's patch.</summary>
+    private readonly record struct Picture(Vector3 Centre, Vector3 Right, Vector3 Up, Vector3 Forward, float Margin);
+
+    /// <summary>A part with its turn, the rays' direction in the part's own unit space, and the patch of the picture it can cover.</summary>
+    private readonly struct SeenPart
+    {
+        private readonly float _uLow, _uHigh, _vLow, _vHigh;
+
+        public SeenPart(ModelPart part, Picture picture)
+        {
+            Part = part;
+            Rotation = part.Rotation;
+            Inverse = Quaternion.Inverse(Rotation);
+            Turned = !Rotation.IsIdentity;
+            Direction = Vector3.Transform(picture.Forward, Inverse) / part.Scale;
+            var (min, max) = ModelPart.Bounds([part]);
+            (_uLow, _uHigh) = Reach(min, max, picture.Centre, picture.Right, picture.Margin);
+            (_vLow, _vHigh) = Reach(min, max, picture.Centre, picture.Up, picture.Margin);
+        }
+
+        public readonly ModelPart Part;
+        public Quaternion Rotation { get; }
+        public Quaternion Inverse { get; }
+
+        /// <summary>False for a part lying square, whose rays need no turning (most parts, and the turn is most of a ray's cost).</summary>
+        public bool Turned { get; }
+        public Vector3 Direction { get; }
+
+        public bool Covers(float u, float v) => u >= _uLow && u <= _uHigh && v >= _vLow && v <= _vHigh;
+
+        private static (float Low, float High) Reach(Vector3 min, Vector3 max, Vector3 centre, Vector3 axis, float margin)
+        {
+            var middle = Vector3.Dot((min + max) / 2f - centre, axis);
+            var half = Spread(min, max, axis) / 2f + margin;
+            return (middle - half, middle + half);
+        }
     }
 
     /// <summary>The first crossing of a ray with a unit primitive in its own space (cube 1³, sphere Ø1, cylinder and capsule Ø1 × 2).</summary>
@@ -162,25 +212,34 @@ public static class ModelIcon
             }
         }
         if (MathF.Abs(d.Y) > 1e-10f)
-            foreach (var capY in new[] { -halfHeight, halfHeight })
-            {
-                var cap = (capY - o.Y) / d.Y;
-                var p = o + d * cap;
-                if (cap > 0f && cap < t && p.X * p.X + p.Z * p.Z <= 0.25f)
-                {
-                    t = cap;
-                    normal = new Vector3(0f, MathF.Sign(capY), 0f);
-                }
-            }
+        {
+            Cap(o, d, -halfHeight, ref t, ref normal);
+            Cap(o, d, halfHeight, ref t, ref normal);
+        }
         return t < float.MaxValue;
+    }
+
+    private static void Cap(Vector3 o, Vector3 d, float capY, ref float t, ref Vector3 normal)
+    {
+        var cap = (capY - o.Y) / d.Y;
+        var p = o + d * cap;
+        if (cap <= 0f || cap >= t || p.X * p.X + p.Z * p.Z > 0.25f) return;
+        t = cap;
+        normal = new Vector3(0f, MathF.Sign(capY), 0f);
     }
 
     private static bool Capsule(Vector3 o, Vector3 d, out float t, out Vector3 normal)
     {
         var hit = Cylinder(o, d, 0.5f, out t, out normal);
-        foreach (var end in new[] { -0.5f, 0.5f })
-            if (Sphere(o, d, new Vector3(0f, end, 0f), out var te, out var ne) && te < t)
-                (t, normal, hit) = (te, ne, true);
+        hit |= End(o, d, -0.5f, ref t, ref normal);
+        hit |= End(o, d, 0.5f, ref t, ref normal);
         return hit;
+    }
+
+    private static bool End(Vector3 o, Vector3 d, float endY, ref float t, ref Vector3 normal)
+    {
+        if (!Sphere(o, d, new Vector3(0f, endY, 0f), out var te, out var ne) || te >= t) return false;
+        (t, normal) = (te, ne);
+        return true;
     }
 }

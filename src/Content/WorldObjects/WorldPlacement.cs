@@ -19,7 +19,7 @@ public static class WorldPlacement
 
     public static GameObject Spawn(GameObject parent, string path, Vector3 position, float yaw = 0f)
     {
-        var copy = EngineObject.Instantiate(Resources.Load(path) ?? throw new InvalidOperationException($"No template \"{path}\""),
+        var copy = EngineObject.Instantiate(Resources.LoadTemplate(path) ?? throw new InvalidOperationException($"No template \"{path}\""),
             position, Quat.Euler(0f, yaw, 0f));
         copy.transform.SetParent(parent.transform, true);
         return copy;

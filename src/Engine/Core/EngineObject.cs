@@ -39,16 +39,17 @@ public abstract class EngineObject
     public static GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation, Transform? parent) =>
         World.Current.Instantiate(original, position, rotation, parent, true);
 
-    public static GameObject Instantiate(Template template) => Instantiate(template.Prototype);
+    public static GameObject Instantiate(Template template) =>
+        World.Current.Instantiate(template, null, null, null, false);
 
     public static GameObject Instantiate(Template template, Transform? parent, bool instantiateInWorldSpace = false) =>
-        Instantiate(template.Prototype, parent, instantiateInWorldSpace);
+        World.Current.Instantiate(template, null, null, parent, instantiateInWorldSpace);
 
     public static GameObject Instantiate(Template template, Vector3 position, Quaternion rotation) =>
-        Instantiate(template.Prototype, position, rotation);
+        World.Current.Instantiate(template, position, rotation, null, true);
 
     public static GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent) =>
-        Instantiate(template.Prototype, position, rotation, parent);
+        World.Current.Instantiate(template, position, rotation, parent, true);
 
     /// <summary>Instantiates the game object that carries <paramref name="original"/> and returns the matching component of the copy.</summary>
     public static T Instantiate<T>(T original) where T : Component

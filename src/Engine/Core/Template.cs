@@ -3,6 +3,7 @@ namespace Engine.Core;
 /// <summary>
 /// A registered builder of a game object tree. Every instantiation builds a fresh tree; <see cref="Prototype"/> is a
 /// detached copy, built once, for reading the data components (prices, icons, stats) without running any hook.
+/// Instantiating the template itself builds no prototype, so code that only places copies should do that.
 /// </summary>
 public sealed class Template : EngineObject
 {

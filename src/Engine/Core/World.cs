@@ -253,12 +253,20 @@ public sealed class World
 
     // ---- instantiation ----
 
-    internal GameObject Instantiate(GameObject original, Vector3? position, Quaternion? rotation, Transform? parent, bool worldSpace)
+    internal GameObject Instantiate(GameObject original, Vector3? position, Quaternion? rotation, Transform? parent, bool worldSpace) =>
+        Instantiate(original.Template, original, position, rotation, parent, worldSpace);
+
+    /// <summary>Builds the template's tree afresh; its prototype is not needed for that, and is not built.</summary>
+    internal GameObject Instantiate(Template template, Vector3? position, Quaternion? rotation, Transform? parent, bool worldSpace) =>
+        Instantiate(template, null, position, rotation, parent, worldSpace);
+
+    /// <summary>A copy of a template's tree is built from the template; a tree made in code is cloned.</summary>
+    private GameObject Instantiate(Template? template, GameObject? original, Vector3? position, Quaternion? rotation, Transform? parent, bool worldSpace)
     {
         GameObject copy;
         using (BuildScope.Begin())
         {
-            copy = original.Template is { } template ? template.Build() : ObjectCloner.Clone(original);
+            copy = template is not null ? template.Build() : ObjectCloner.Clone(original!);
             if (position is { } p) copy.transform.localPosition = p;
             if (rotation is { } r) copy.transform.localRotation = r;
         }

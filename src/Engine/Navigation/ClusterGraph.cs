@@ -67,26 +67,38 @@ internal sealed class ClusterGraph
             Spans[fill[c]++] = s;
         }
 
-        // Straight steps are enough to find every crossing: a diagonal step implies both straight ones.
-        var neighbours = new HashSet<long>();
-        for (var s = 0; s < count; s++)
-        {
-            for (var d = 0; d < 4; d++)
-            {
-                var next = grid.Links[s * 8 + d];
-                if (next >= 0 && SpanCluster[next] != SpanCluster[s])
-                    neighbours.Add(((long)SpanCluster[s] << 32) | (uint)SpanCluster[next]);
-            }
-        }
-        var ordered = neighbours.Order().ToArray();
+        // Straight steps are enough to find every crossing: a diagonal step implies both straight ones. Each
+        // cluster's neighbours are gathered from its own spans, each once, and put in order: a set and a sort over
+        // all crossings ran the framework's code for them, compiled at run time, on every first bake.
         EdgeStart = new int[clusters + 1];
-        Edges = new int[ordered.Length];
-        for (var e = 0; e < ordered.Length; e++)
+        var edges = new List<int>();
+        var seenBy = new int[clusters];
+        Array.Fill(seenBy, -1);
+        for (var c = 0; c < clusters; c++)
         {
-            EdgeStart[(int)(ordered[e] >> 32) + 1]++;
-            Edges[e] = (int)(ordered[e] & 0xffffffff);
+            var first = edges.Count;
+            for (var k = SpanStart[c]; k < SpanStart[c + 1]; k++)
+            {
+                for (var d = 0; d < 4; d++)
+                {
+                    var next = grid.Links[Spans[k] * 8 + d];
+                    if (next < 0) continue;
+                    var other = SpanCluster[next];
+                    if (other == c || seenBy[other] == c) continue;
+                    seenBy[other] = c;
+                    edges.Add(other);
+                }
+            }
+            for (var e = first + 1; e < edges.Count; e++)
+            {
+                var other = edges[e];
+                var at = e;
+                for (; at > first && edges[at - 1] > other; at--) edges[at] = edges[at - 1];
+                edges[at] = other;
+            }
+            EdgeStart[c + 1] = edges.Count;
         }
-        for (var c = 0; c < clusters; c++) EdgeStart[c + 1] += EdgeStart[c];
+        Edges = edges.ToArray();
     }
 
     public int[] SpanCluster { get; }

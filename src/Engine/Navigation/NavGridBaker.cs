@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Physics;
 
@@ -82,7 +83,8 @@ internal static class NavGridBaker
         float cell, float originX, float originZ, int width, int depth)
     {
         var cosSlope = MathF.Cos(Math.Clamp(settings.agentSlope, 0f, 90f) * Mathf.Deg2Rad);
-        var found = new List<(int Column, float Height)>();
+        var columns = new List<int>();
+        var heights = new List<float>();
         foreach (var (shape, box) in walkables)
         {
             var i0 = Math.Max(0, (int)MathF.Floor((box.Min.X - originX) / cell));
@@ -97,19 +99,34 @@ internal static class NavGridBaker
                     var top = new Vector3(originX + (i + 0.5f) * cell, box.Max.Y + 0.5f, originZ + (j + 0.5f) * cell);
                     if (!ShapeRaycast.Cast(shape, top, -Vector3.UnitY, drop, out var distance, out var normal)) continue;
                     if (normal.Y < cosSlope) continue;
-                    found.Add((j * width + i, top.Y - distance));
+                    columns.Add(j * width + i);
+                    heights.Add(top.Y - distance);
                 }
             }
         }
-        found.Sort();
-        var merged = new List<(int Column, float Height)>(found.Count);
-        foreach (var surface in found)
+        var order = CountingOrder.Of(CollectionsMarshal.AsSpan(columns), width * depth);
+        SortColumnsByHeight(order, columns, heights);
+        var merged = new List<(int Column, float Height)>(order.Length);
+        foreach (var index in order)
         {
+            (int Column, float Height) surface = (columns[index], heights[index]);
             if (merged.Count > 0 && merged[^1].Column == surface.Column && surface.Height - merged[^1].Height < SurfaceMerge)
                 merged[^1] = surface;
             else merged.Add(surface);
         }
         return merged;
+    }
+
+    /// <summary>Puts each column's surfaces (a few at most, next to each other in <paramref name="order"/>) lowest first.</summary>
+    private static void SortColumnsByHeight(int[] order, List<int> columns, List<float> heights)
+    {
+        for (var s = 1; s < order.Length; s++)
+        {
+            var index = order[s];
+            var t = s;
+            for (; t > 0 && columns[order[t - 1]] == columns[index] && heights[order[t - 1]] > heights[index]; t--) order[t] = order[t - 1];
+            order[t] = index;
+        }
     }
 
     private static bool Fits(AabbTree<Obstacle> obstacles, (int Column, float Height) surface, NavMeshBuildSettings settings,
@@ -135,27 +152,31 @@ internal static class NavGridBaker
         var columns = width * depth;
         var start = new int[columns];
         var end = new int[columns];
-        var ordered = surfaces.OrderBy(s => TileOrder(s.Column, width)).ThenBy(s => s.Height).ToList();
-        var heights = new float[ordered.Count];
-        var spanColumns = new int[ordered.Count];
-        for (var s = 0; s < ordered.Count; s++)
+        // Laid out tile by tile (8 x 8 cells), row by row inside a tile. The surfaces come by column (row by row),
+        // each column lowest first, and the order keeps ties as they come: ordering by tile alone is enough.
+        var tiles = new int[surfaces.Count];
+        for (var s = 0; s < tiles.Length; s++) tiles[s] = TileOf(surfaces[s].Column, width);
+        var order = CountingOrder.Of(tiles, TilesAcross(width) * TilesAcross(depth));
+        var heights = new float[order.Length];
+        var spanColumns = new int[order.Length];
+        for (var s = 0; s < order.Length; s++)
         {
-            var column = ordered[s].Column;
-            if (s == 0 || ordered[s - 1].Column != column) start[column] = s;
+            var (column, height) = surfaces[order[s]];
+            if (s == 0 || spanColumns[s - 1] != column) start[column] = s;
             end[column] = s + 1;
-            heights[s] = ordered[s].Height;
+            heights[s] = height;
             spanColumns[s] = column;
         }
 
-        var links = new int[ordered.Count * 8];
+        var links = new int[order.Length * 8];
         Array.Fill(links, -1);
-        var regions = new int[ordered.Count];
+        var regions = new int[order.Length];
         var grid = new NavGrid(cell, originX, originZ, width, depth, start, end, spanColumns, heights, links, regions);
-        for (var s = 0; s < ordered.Count; s++)
+        for (var s = 0; s < order.Length; s++)
             for (var d = 0; d < 4; d++)
                 links[s * 8 + d] = grid.SpanAt(grid.CellI[s] + NavGrid.Dx[d], grid.CellJ[s] + NavGrid.Dz[d], heights[s], settings.agentClimb);
         // A diagonal step needs both straight steps around the corner to lead to the same span.
-        for (var s = 0; s < ordered.Count; s++)
+        for (var s = 0; s < order.Length; s++)
         {
             for (var d = 4; d < 8; d++)
             {
@@ -171,16 +192,12 @@ internal static class NavGridBaker
         return grid;
     }
 
-    /// <summary>Sort key laying columns out tile by tile (8 x 8), row by row inside a tile.</summary>
-    private static long TileOrder(int column, int width)
-    {
-        const int Tile = 8;
-        var i = column % width;
-        var j = column / width;
-        var tilesAcross = (width + Tile - 1) / Tile;
-        long tile = j / Tile * tilesAcross + i / Tile;
-        return (tile * Tile + j % Tile) * Tile + i % Tile;
-    }
+    private const int Tile = 8;
+
+    private static int TileOf(int column, int width) => column / width / Tile * TilesAcross(width) + column % width / Tile;
+
+    /// <summary>How many tiles it takes to cover <paramref name="cells"/> cells (the last may stick out past the edge).</summary>
+    private static int TilesAcross(int cells) => (cells + Tile - 1) / Tile;
 
     /// <summary>Labels each span with the connected region it belongs to.</summary>
     private static void LabelRegions(int[] links, int[] regions)

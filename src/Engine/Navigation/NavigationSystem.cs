@@ -34,7 +34,7 @@ public sealed class NavigationSystem : IEngineSystem
     private PathFinder _finder = new(NavGrid.Empty);
     private bool _dirty = true;
     private int _physicsStamp;
-    private Task<NavGrid>? _pending;
+    private Task<PathFinder>? _pending;
     private int _pendingStamp;
     private NavMeshBuildSettings? _pendingSettings;
 
@@ -86,7 +86,7 @@ public sealed class NavigationSystem : IEngineSystem
         _pending = null;
         var physics = PhysicsWorld.Find(_world);
         var input = BakeInput.Take(physics, _settings);
-        Use(NavGridBaker.Bake(input), physics?.NavigationStamp ?? 0);
+        Use(BakeFinder(input), physics?.NavigationStamp ?? 0);
     }
 
     public void SceneLoaded(Scene scene, LoadSceneMode mode)
@@ -96,8 +96,11 @@ public sealed class NavigationSystem : IEngineSystem
         var input = BakeInput.Take(physics, _settings);
         _pendingStamp = physics?.NavigationStamp ?? 0;
         _pendingSettings = _settings;
-        _pending = Task.Run(() => NavGridBaker.Bake(input));
+        _pending = Task.Run(() => BakeFinder(input));
     }
+
+    /// <summary>The grid with its path search ready: the search's cluster graph is built on the baking thread too.</summary>
+    private static PathFinder BakeFinder(BakeInput input) => new(NavGridBaker.Bake(input));
 
     /// <summary>Takes the worker's grid (waiting for it if need be) when the world it was baked from still stands.</summary>
     private void TakePending(int stamp)
@@ -115,11 +118,11 @@ public sealed class NavigationSystem : IEngineSystem
         }
     }
 
-    private void Use(NavGrid grid, int stamp)
+    private void Use(PathFinder finder, int stamp)
     {
         _physicsStamp = stamp;
-        _grid = grid;
-        _finder = new PathFinder(grid);
+        _grid = finder.Grid;
+        _finder = finder;
         _dirty = false;
         Version++;
     }

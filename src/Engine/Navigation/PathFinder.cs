@@ -22,6 +22,7 @@ internal sealed class PathFinder
     private readonly ClusterGraph _clusters;
 
     public ClusterGraph Clusters => _clusters;
+    public NavGrid Grid => _grid;
     private readonly SpanHeap _open = new();
     private readonly Node[] _nodes;
     private readonly Node[] _clusterNodes;

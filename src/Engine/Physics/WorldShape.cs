@@ -36,7 +36,8 @@ internal readonly struct WorldShape
         Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation), Vector3.Transform(Vector3.UnitZ, rotation),
         Vector3.Abs(halfExtents), center, center, 0f);
 
-    public static WorldShape AxisAlignedBox(Vector3 center, Vector3 halfExtents) => Box(center, Quaternion.Identity, halfExtents);
+    public static WorldShape AxisAlignedBox(Vector3 center, Vector3 halfExtents) =>
+        new(ShapeKind.Box, center, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector3.Abs(halfExtents), center, center, 0f);
 
     public static WorldShape Capsule(Vector3 a, Vector3 b, float radius) =>
         new(ShapeKind.Capsule, (a + b) * 0.5f, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector3.Zero, a, b, MathF.Abs(radius));

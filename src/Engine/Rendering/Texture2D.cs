@@ -3,35 +3,63 @@ namespace Engine.Rendering;
 /// <summary>An image held in memory as RGBA pixels, rows from the bottom up. Content generates these.</summary>
 public sealed class Texture2D : Texture
 {
-    private readonly Color[] _pixels;
+    private Color[]? _painted;
+    private readonly Func<Color[]>? _paint;
 
-    public Texture2D(int width, int height, string name = "texture")
+    public Texture2D(int width, int height, string name = "texture") : this(width, height, name, paint: null)
+    {
+        _painted = new Color[width * height];
+        Array.Fill(_painted, Color.white);
+    }
+
+    private Texture2D(int width, int height, string name, Func<Color[]>? paint)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
         this.width = width;
         this.height = height;
         this.name = name;
-        _pixels = new Color[width * height];
-        Array.Fill(_pixels, Color.white);
+        _paint = paint;
     }
+
+    /// <summary>
+    /// A texture whose pixels <paramref name="paint"/> (rows from the bottom up) makes the first time anything reads
+    /// or changes them: content with many pictures, of which a screen shows few, pays only for those it shows.
+    /// </summary>
+    public static Texture2D PaintedOnFirstUse(int width, int height, string name, Func<Color[]> paint) => new(width, height, name, paint);
 
     public override int width { get; }
     public override int height { get; }
 
-    public Color GetPixel(int x, int y) => _pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+    /// <summary>
+    /// The pixels, painted now if they were not yet. A scene may be built on another thread than the one that draws:
+    /// two first reads at once both paint the same picture, and one of them is kept.
+    /// </summary>
+    private Color[] Pixels
+    {
+        get
+        {
+            if (_painted is { } pixels) return pixels;
+            var painted = _paint!();
+            if (painted.Length != width * height)
+                throw new InvalidOperationException($"the painter of {name} made {painted.Length} pixels for a {width} x {height} texture");
+            return Interlocked.CompareExchange(ref _painted, painted, null) ?? painted;
+        }
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
 
     public void SetPixel(int x, int y, Color color)
     {
         if (x < 0 || y < 0 || x >= width || y >= height) return;
-        _pixels[y * width + x] = color;
+        Pixels[y * width + x] = color;
     }
 
-    public ReadOnlySpan<Color> GetPixels() => _pixels;
+    public ReadOnlySpan<Color> GetPixels() => Pixels;
 
     public void SetPixels(ReadOnlySpan<Color> pixels)
     {
-        if (pixels.Length != _pixels.Length) throw new ArgumentException("pixel count does not match the texture size", nameof(pixels));
-        pixels.CopyTo(_pixels);
+        if (pixels.Length != width * height) throw new ArgumentException("pixel count does not match the texture size", nameof(pixels));
+        pixels.CopyTo(_painted ??= new Color[width * height]);
         Apply();
     }
 
@@ -51,7 +79,7 @@ public sealed class Texture2D : Texture
         var block = new Color[w * h];
         if (!backend.ReadPixels(from, x0, y0, w, h, block)) return;
         for (var row = 0; row < h; row++)
-            block.AsSpan(row * w, w).CopyTo(_pixels.AsSpan((destY + row) * width + destX, w));
+            block.AsSpan(row * w, w).CopyTo(Pixels.AsSpan((destY + row) * width + destX, w));
     }
 
     /// <summary>Marks the pixels as changed after SetPixel calls.</summary>

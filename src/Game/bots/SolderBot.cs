@@ -56,7 +56,7 @@ public class SolderBot : Bots
         _StayTimePointT = _StayTimePoint;
         SetAnimate(IdleAnimation);
         layerMask = ~LayerMask.GetMask("Ignore Raycast");
-        if (!ManagerBotsShooting.instance.Alive() && Resources.Load(ManagerBotsShooting.TemplatePath) is { } manager)
+        if (!ManagerBotsShooting.instance.Alive() && Resources.LoadTemplate(ManagerBotsShooting.TemplatePath) is { } manager)
             Instantiate(manager);
         if (_Weapons?.GetComponent<BoxCollider>() is { } weaponBox) Destroy(weaponBox);
         EventManager.StartListening("PlayerShoot", PlayerShoot);

@@ -58,7 +58,7 @@ public class LoadGame : Behaviour
 
     private GameObject? InstantiateTemplate(string path)
     {
-        var template = Resources.Load(path);
+        var template = Resources.LoadTemplate(path);
         if (template is null)
         {
             Log.Error($"Scene boot: no template \"{path}\"", this);

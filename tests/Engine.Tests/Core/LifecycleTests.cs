@@ -57,6 +57,21 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_template_builds_its_prototype_only_for_whoever_reads_it_and_only_once()
+    {
+        var builds = 0;
+        var counted = new Template("Test/Counted", _ => builds++);
+
+        EngineObject.Instantiate(counted, Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(1, builds);
+
+        _ = counted.Prototype;
+        _ = counted.Prototype;
+        EngineObject.Instantiate(counted.Prototype);
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
     public void Destroy_is_deferred_to_the_end_of_the_frame_and_code_after_it_keeps_running()
     {
         var victim = MakeRecorder("victim");

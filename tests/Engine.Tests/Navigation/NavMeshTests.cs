@@ -86,6 +86,19 @@ public class NavMeshTests : NavigationTest
     }
 
     [Fact]
+    public void A_mat_laid_on_the_floor_under_the_roof_after_it_merges_with_the_floor_and_leaves_the_roof()
+    {
+        // Made last, the mat's surfaces come after the roof's in each column it shares with it.
+        Slab("mat", 6.5f, 9.5f, -2f, 2f, top: 0.02f, thickness: 0.02f).walkable = true;
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(8f, 3.2f, 0f), out var roof, 1f, NavMesh.AllAreas));
+        Assert.True(NavMesh.SamplePosition(new Vector3(8f, 0.5f, 0f), out var mat, 1f, NavMesh.AllAreas));
+
+        Assert.Equal(3f, roof.position.Y, 2);
+        Assert.Equal(0.02f, mat.position.Y, 2);
+    }
+
+    [Fact]
     public void An_additive_scene_with_a_bridge_is_baked_in_and_the_island_becomes_reachable()
     {
         SceneManager.RegisterScene("Test/Bridge", () => Slab("bridge", 14f, 18f, -1.5f, 1.5f, top: 0f).walkable = true);
