@@ -42,7 +42,7 @@ public static class RaylibApp
         var build = Task.Run(async () =>
         {
             await opening;
-            host.World.LoadSceneNow(options.Scene);
+            return host.World.LoadSceneNow(options.Scene, announce: false);
         });
         var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
         try
@@ -50,7 +50,7 @@ public static class RaylibApp
             using var backends = opening.GetAwaiter().GetResult();
             // Until the scene stands the main thread would be idle: it does the first frame's GPU work meanwhile.
             while (opened && !build.IsCompleted && backends.Frame.PrepareStep()) { }
-            build.GetAwaiter().GetResult();
+            var built = build.GetAwaiter().GetResult();
             if (!opened)
             {
                 Console.Error.WriteLine("the window could not be opened");
@@ -62,6 +62,8 @@ public static class RaylibApp
             SetWindowMinSize(320, 180);
             host.InputSource = new RaylibInput();
             Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+            // Whoever drives the window from outside reads this line as the game being there to play.
+            if (built) World.AnnounceLoaded(options.Scene);
             return RunFrames(options, host, backends.Frame, backends.Audio);
         }
         finally

@@ -472,16 +472,24 @@ public sealed class World
         return true;
     }
 
-    /// <summary>Builds a scene at once, outside the frame; the host uses it for the first scene.</summary>
-    public void LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    /// <summary>
+    /// Builds a scene at once, outside the frame; the host uses it for the first scene. Unannounced, its line in the
+    /// log waits for <see cref="AnnounceLoaded"/>: a window built while it opens announces the scene once it is up.
+    /// False when no such scene is registered.
+    /// </summary>
+    public bool LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single, bool announce = true)
     {
         if (SceneManager.BuilderFor(name) is null)
         {
             Log.Error($"scene '{name}' is not registered; load ignored");
-            return;
+            return false;
         }
-        CarryOut(new SceneRequest(name, mode, false, false, new AsyncOperation()));
+        CarryOut(new SceneRequest(name, mode, false, false, new AsyncOperation()), announce);
+        return true;
     }
+
+    /// <summary>One line per load, so whoever drives the window from outside can tell where the game is.</summary>
+    public static void AnnounceLoaded(string name) => Log.Info($"scene {name} loaded");
 
     private void RunSceneRequests()
     {
@@ -494,7 +502,7 @@ public sealed class World
         }
     }
 
-    private void CarryOut(SceneRequest request)
+    private void CarryOut(SceneRequest request, bool announce = true)
     {
         if (request.Unload)
         {
@@ -527,8 +535,7 @@ public sealed class World
         Compact();
         foreach (var system in _systems) system.SceneLoaded(new Scene(scene), request.Mode);
         SceneManager.RaiseLoaded(new Scene(scene), request.Mode);
-        // One line per load, so whoever drives the window from outside can tell where the game is.
-        Log.Info($"scene {request.Name} loaded");
+        if (announce) AnnounceLoaded(request.Name);
         request.Operation.Complete();
     }
 
