@@ -22,7 +22,7 @@ public static class ItemTemplates
     public static void Register()
     {
         foreach (var look in CatalogueLooks.All) Register(look);
-        Item(typeof(BagWithItem), "BagWithItem", count: 0, price: 0, use: false, trade: false, BagModel, extra: SettlesWhereItFalls);
+        Item(static () => typeof(BagWithItem), "BagWithItem", count: 0, price: 0, use: false, trade: false, BagModel, extra: SettlesWhereItFalls);
     }
 
     /// <summary>The icon painted from the item's model, made once and shared by every copy.</summary>
@@ -58,8 +58,14 @@ public static class ItemTemplates
         root.AddComponent<RigidbodyObjectSpawn>();
     }
 
-    private static void Register(ItemLook look) =>
-        Item(ItemClass(look.Name), look.Name, look.Count, look.Price, look.Use, look.Trade, look.Model, look.Trigger, root =>
+    /// <summary>
+    /// The item's class is found by name when the item is first built, not here: finding every catalogue item's class
+    /// at start-up was about a tenth of the time to the first frame.
+    /// </summary>
+    private static void Register(ItemLook look)
+    {
+        Type? itemClass = null;
+        Item(() => itemClass ??= ItemClass(look.Name), look.Name, look.Count, look.Price, look.Use, look.Trade, look.Model, look.Trigger, root =>
         {
             if (look.Firearm is { } data) Firearm(root, data, look.Muzzle);
             if (look.InHand is { } inHand)
@@ -68,12 +74,13 @@ public static class ItemTemplates
                 (placement.position, placement.rotation) = inHand;
             }
         });
+    }
 
     /// <summary>
     /// The model's box is what the action ray hits and what a held copy loses; an item picked up by walking into it
     /// also has a trigger sphere around it.
     /// </summary>
-    private static void Item(Type itemClass, string name, int count, int price, bool use, bool trade, IReadOnlyList<ModelPart> model,
+    private static void Item(Func<Type> itemClass, string name, int count, int price, bool use, bool trade, IReadOnlyList<ModelPart> model,
         bool trigger = false, Action<GameObject>? extra = null)
     {
         Resources.RegisterTemplate(Objects.TemplateFolder + name, root =>
@@ -90,7 +97,7 @@ public static class ItemTemplates
                 touch.radius = TriggerRadius;
             }
             extra?.Invoke(root);
-            var item = (Objects)root.AddComponent(itemClass);
+            var item = (Objects)root.AddComponent(itemClass());
             item._Name = name;
             item._Ico = Icon(name, model);
             item._Count = count;

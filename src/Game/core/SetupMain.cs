@@ -3,13 +3,15 @@ namespace Game.Core;
 /// <summary>Build-wide switches, start scenes and the links and ad units that come with the build's settings.</summary>
 public static class SetupMain
 {
-    public static string _linkYotube = GameSettings.Address(GameSettings.Current.LinkVideoChannel);
-    public static string _linkDiscrod = GameSettings.Address(GameSettings.Current.LinkChatServer);
-    public static string _linkTelegram = GameSettings.Address(GameSettings.Current.LinkMessengerChannel);
-    public static string _linkPolicy = GameSettings.Address(GameSettings.Current.LinkPrivacyPolicy);
-    public static string _BannerYandex = GameSettings.Current.AdUnitBanner;
-    public static string _InterYandex = GameSettings.Current.AdUnitInterstitial;
-    public static string _RewadYandex = GameSettings.Current.AdUnitRewarded;
+    // The links and ad units are read from the build's settings when first asked for, not with the start scenes
+    // below: those are read while the content registers, before the window opens.
+    public static string _linkYotube { get => field ??= GameSettings.Address(GameSettings.Current.LinkVideoChannel); set; }
+    public static string _linkDiscrod { get => field ??= GameSettings.Address(GameSettings.Current.LinkChatServer); set; }
+    public static string _linkTelegram { get => field ??= GameSettings.Address(GameSettings.Current.LinkMessengerChannel); set; }
+    public static string _linkPolicy { get => field ??= GameSettings.Address(GameSettings.Current.LinkPrivacyPolicy); set; }
+    public static string _BannerYandex { get => field ??= GameSettings.Current.AdUnitBanner; set; }
+    public static string _InterYandex { get => field ??= GameSettings.Current.AdUnitInterstitial; set; }
+    public static string _RewadYandex { get => field ??= GameSettings.Current.AdUnitRewarded; set; }
     public static string _StartSceneMain = "Skins";
     public static string _StartSceneGameMode = "ChaptersZintra";
     public static bool _dontShootMyBots = true;
