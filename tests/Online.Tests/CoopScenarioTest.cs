@@ -1,4 +1,5 @@
 using System.Globalization;
+using Content.Levels;
 
 namespace Online.Tests;
 
@@ -84,6 +85,25 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
         Assert.True(Vector3.Distance(placed[0], placed[1]) > 0.7f, "placed apart: Ann " + Status(_ann) + ", Bea " + Status(_bea));
         Assert.All(Both.Select(Where).Zip(placed), moved => Assert.True(Vector3.Distance(moved.First, moved.Second) < 0.1f,
             $"stood still: from {moved.Second} to {moved.First}"));
+    }
+
+    /// <summary>
+    /// In level 1: takes a tyre off the jeep and fits it on the van, each a timed action held still, from the side
+    /// <paramref name="side"/> metres along the vehicles.
+    /// </summary>
+    protected static void CarryATyre(Client player, float side)
+    {
+        var jeep = Level1Template.JeepAt + new Vector3(0f, 1f, 0f);
+        var van = Level1Template.VanAt + new Vector3(0f, 1.2f, 0f);
+        WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
+        Face(player, jeep);
+        player.Do(nameof(LevelSide.Use));
+        player.Do(nameof(LevelSide.Stand), 3.5f);
+        player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
+        WalkTo(player, van.X + 2.5f, van.Z + side);
+        Face(player, van);
+        player.Do(nameof(LevelSide.Use));
+        player.Do(nameof(LevelSide.Stand), 3.5f);
     }
 
     protected static Vector3 Where(Client player)

@@ -48,7 +48,7 @@ public abstract class GameSide : PlayerSide
         return Number(at.X) + "|" + Number(at.Z);
     }
 
-    public static void EnterRoom(string room)
+    private static void EnterRoom(string room)
     {
         lock (NetworkLock.Gate) WebManager._Room = room;
     }

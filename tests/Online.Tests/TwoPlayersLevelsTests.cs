@@ -21,11 +21,13 @@ public sealed class TwoPlayersLevelsTests() : CoopScenarioTest("-levels")
     public void A_win_left_over_from_the_previous_level_does_not_skip_this_one()
     {
         MeetIn(1);
+        // Level 0's win, as a client still in that level sends it: play cannot time a straggler's message on cue.
         _ann.Do(nameof(LevelSide.SendGoal), 0, 4);
-        _ann.Do(nameof(LevelSide.SendGoal), 1, 2);
-        _room.RunUntil(() => _bea.Call<int>(nameof(LevelSide.VanOfLevel1)) == 2, "Ann's own level's state on Bea's van");
+        CarryATyre(_ann, -0.8f);
+        Done("Ann's tyre from the jeep onto the van");
+        _room.RunUntil(() => _bea.Call<int>(nameof(LevelSide.VanOfLevel1)) == 1, "Ann's tyre on Bea's van");
         _room.RunFor(0.5f);
-        Assert.Equal(2, _bea.Call<int>(nameof(LevelSide.VanOfLevel1)));
+        Assert.Equal(1, _bea.Call<int>(nameof(LevelSide.VanOfLevel1)));
         Assert.Equal(1, _bea.Call<int>(nameof(LevelSide.Level)));
     }
 
