@@ -51,12 +51,15 @@ public sealed class TwoPlayersTests() : TwoClientsTest("")
         Assert.True(steps.Count(s => s > 0f) > 3, "the walk took several frames");
         Assert.All(steps, s => Assert.InRange(s, -0.001f, 10f / 60f + 0.001f));
 
-        // She walks into the pit and is put back at the spawn, far from it: Ann's screen follows her to the pit and jumps
-        // back in one frame.
+        // She walks to the pit's edge and into it, and is put back at the spawn, far from it: from the edge, where Ann's
+        // screen shows her standing, Ann's screen follows her down and jumps back in one frame.
+        var edge = ChapterScene.PitCentre + new Vector3(ChapterScene.PitSize / 2f + 1.5f, 0f, 0f);
+        _bea.Do(nameof(GameSide.WalkTo), edge.X, edge.Z);
+        Done(_bea, "Bea at the pit's edge");
+        _room.RunUntil(() => Math.Abs(_ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id) - _bea.Call<float>(nameof(GameSide.OwnX))) < 0.01f,
+            "Bea standing at the pit's edge on Ann's screen");
         _bea.Do(nameof(GameSide.WalkTo), ChapterScene.PitCentre.X, ChapterScene.PitCentre.Z);
-        var nearThePit = ChapterScene.PitCentre.X + ChapterScene.PitSize;
-        _room.RunUntil(() => _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id) < nearThePit, "Bea near the pit on Ann's screen");
-        _room.RunUntil(() => _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id) > nearThePit, "Bea back at the spawn on Ann's screen");
+        _room.PlayUntil(() => _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id) > edge.X + 1f, "Bea back at the spawn on Ann's screen", 40f);
         Assert.True(_bea.Call<bool>(nameof(GameSide.Idle)), "Bea walked no further: " + _bea.Call<string>(nameof(GameSide.Doing)));
         Assert.Equal(_bea.Call<float>(nameof(GameSide.OwnX)), _ann.Call<float>(nameof(GameSide.RemoteX), _bea.Id), 1);
 
