@@ -51,6 +51,7 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
     protected string WaitTogetherInZone(int level)
     {
         var zone = _ann.Call<string>(nameof(LevelSide.ZoneOf), level).Split('|').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        WaitForTimeOnTheZone(level);
         WalkTo(_ann, zone[0] - 0.8f, zone[1]);
         WalkTo(_bea, zone[0] + 0.8f, zone[1]);
         Done("both on the zone");
@@ -59,6 +60,14 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
             () => "both in one room of level " + level.ToString(CultureInfo.InvariantCulture) + ": " + Rooms(level), gameSeconds: 80f);
         return room;
     }
+
+    /// <summary>
+    /// Stands until the countdown over the zone of <paramref name="level"/> shows at least 20 s left, as friends who
+    /// mean to play together do before they walk over: stepping on in the minute's last seconds, one of them could be
+    /// sent before the other arrives and the other a minute later.
+    /// </summary>
+    protected void WaitForTimeOnTheZone(int level) =>
+        _room.PlayUntil(() => _ann.Call<int>(nameof(LevelSide.ZoneCountdown), level) >= 20, "at least 20 s left on the zone's countdown", Errand);
 
     /// <summary>
     /// A minute standing where the level put them, once the intro is over (and a second to land): both must still be

@@ -76,6 +76,7 @@ public sealed class TwoPlayersLevelsTests() : CoopScenarioTest("-levels")
     {
         BothInLobby();
         var zone = _ann.Call<string>(nameof(LevelSide.ZoneOf), 0).Split('|').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        WaitForTimeOnTheZone(0);
         WalkTo(_ann, zone[0] - 0.8f, zone[1]);
         WalkTo(_bea, zone[0] + 0.8f, beaComesAMinuteLater ? zone[1] - 4f : zone[1]);
         Done(beaComesAMinuteLater ? "Ann on the zone, Bea beside it" : "both on the zone");
