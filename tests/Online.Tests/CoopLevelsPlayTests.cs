@@ -22,20 +22,10 @@ public sealed class CoopLevelsPlayTests() : CoopScenarioTest("-play")
 
         // They take turns: each carries a tyre from the jeep to the van, from a side of his own, once the other's
         // tyre shows on the van. (Two fittings in the same moment count as one: each van takes the count it hears.)
-        var jeep = Level1Template.JeepAt + new Vector3(0f, 1f, 0f);
-        var van = Level1Template.VanAt + new Vector3(0f, 1.2f, 0f);
         for (var tyre = 1; tyre <= 4; tyre++)
         {
             var (player, side) = tyre % 2 == 1 ? (_ann, -0.8f) : (_bea, 0.8f);
-            WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
-            Face(player, jeep);
-            player.Do(nameof(LevelSide.Use));
-            player.Do(nameof(LevelSide.Stand), 3.5f);
-            player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
-            WalkTo(player, van.X + 2.5f, van.Z + side);
-            Face(player, van);
-            player.Do(nameof(LevelSide.Use));
-            player.Do(nameof(LevelSide.Stand), 3.5f);
+            CarryATyre(player, side);
             Done("tyre " + tyre + " from the jeep onto the van");
             if (tyre < 4) _room.PlayUntil(() => Both.All(p => p.Call<int>(nameof(LevelSide.VanOfLevel1)) == tyre), "tyre " + tyre + " on both vans", 2f);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Content.Levels;
 
 namespace Online.Tests;
 
@@ -50,6 +51,7 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
     protected string WaitTogetherInZone(int level)
     {
         var zone = _ann.Call<string>(nameof(LevelSide.ZoneOf), level).Split('|').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        WaitForTimeOnTheZone(level);
         WalkTo(_ann, zone[0] - 0.8f, zone[1]);
         WalkTo(_bea, zone[0] + 0.8f, zone[1]);
         Done("both on the zone");
@@ -58,6 +60,14 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
             () => "both in one room of level " + level.ToString(CultureInfo.InvariantCulture) + ": " + Rooms(level), gameSeconds: 80f);
         return room;
     }
+
+    /// <summary>
+    /// Stands until the countdown over the zone of <paramref name="level"/> shows at least 20 s left, as friends who
+    /// mean to play together do before they walk over: stepping on in the minute's last seconds, one of them could be
+    /// sent before the other arrives and the other a minute later.
+    /// </summary>
+    protected void WaitForTimeOnTheZone(int level) =>
+        _room.PlayUntil(() => _ann.Call<int>(nameof(LevelSide.ZoneCountdown), level) >= 20, "at least 20 s left on the zone's countdown", Errand);
 
     /// <summary>
     /// A minute standing where the level put them, once the intro is over (and a second to land): both must still be
@@ -84,6 +94,25 @@ public abstract class CoopScenarioTest(string suffix) : TwoClientsTest(suffix, t
         Assert.True(Vector3.Distance(placed[0], placed[1]) > 0.7f, "placed apart: Ann " + Status(_ann) + ", Bea " + Status(_bea));
         Assert.All(Both.Select(Where).Zip(placed), moved => Assert.True(Vector3.Distance(moved.First, moved.Second) < 0.1f,
             $"stood still: from {moved.Second} to {moved.First}"));
+    }
+
+    /// <summary>
+    /// In level 1: takes a tyre off the jeep and fits it on the van, each a timed action held still, from the side
+    /// <paramref name="side"/> metres along the vehicles.
+    /// </summary>
+    protected static void CarryATyre(Client player, float side)
+    {
+        var jeep = Level1Template.JeepAt + new Vector3(0f, 1f, 0f);
+        var van = Level1Template.VanAt + new Vector3(0f, 1.2f, 0f);
+        WalkTo(player, jeep.X - 2.5f, jeep.Z + side);
+        Face(player, jeep);
+        player.Do(nameof(LevelSide.Use));
+        player.Do(nameof(LevelSide.Stand), 3.5f);
+        player.Do(nameof(LevelSide.UseFromBackpack), "wheel");
+        WalkTo(player, van.X + 2.5f, van.Z + side);
+        Face(player, van);
+        player.Do(nameof(LevelSide.Use));
+        player.Do(nameof(LevelSide.Stand), 3.5f);
     }
 
     protected static Vector3 Where(Client player)

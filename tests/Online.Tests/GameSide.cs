@@ -10,27 +10,25 @@ using Game.World;
 namespace Online.Tests;
 
 /// <summary>
-/// One whole game client, driven from the test: the chapter played online with a shared door, a networked bot type and
-/// the chat. Each <see cref="ClientContext"/> holds its own copy of this class and of the game, so two of them are two
-/// players. Only numbers and texts cross between the copies.
+/// One whole game client, driven from the test: the chapter played online with a shared door and the chat. Each
+/// <see cref="ClientContext"/> holds its own copy of this class and of the game, so two of them are two players. Only
+/// numbers and texts cross between the copies.
 /// </summary>
 public abstract class GameSide : PlayerSide
 {
     public const string Scene = "Live/World";
     public const int DoorId = 77;
-    public const short BotType = 91;
     public static readonly Vector3 DoorHinge = new(-6f, 0f, -6f);
 
-    public static void Start(string server, string room, string nickName, float x)
+    /// <summary>
+    /// The chapter online in <paramref name="room"/>, the player at <paramref name="x"/>, for a player whose save from
+    /// earlier play holds these items ("name:count;...").
+    /// </summary>
+    public static void Start(string server, string room, string nickName, float x, string backpack)
     {
         Boot(server, "velmora-online-");
         ContentRegistry.RegisterAll();
-        Resources.RegisterTemplate(WebManager.BotTemplate(BotType), root =>
-        {
-            Shapes.Visual(root, "Body", Engine.Rendering.PrimitiveType.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.6f, 0.9f, 0.6f), Palette.BotCloth);
-            root.AddComponent<Game.Bots.Bots>()._valueLifes = 100;
-            root.AddComponent<BotSendData>()._TypeBot = BotType;
-        });
+        if (backpack != "") SPlayerPrefs.SetString("_BackPack", backpack);
         SceneManager.RegisterScene(Scene, () =>
         {
             ChapterScene.Build(new Vector3(x, 0f, 0f));
@@ -50,7 +48,7 @@ public abstract class GameSide : PlayerSide
         return Number(at.X) + "|" + Number(at.Z);
     }
 
-    public static void EnterRoom(string room)
+    private static void EnterRoom(string room)
     {
         lock (NetworkLock.Gate) WebManager._Room = room;
     }
@@ -71,28 +69,17 @@ public abstract class GameSide : PlayerSide
 
     public static float RemoteX(int id) => Remote(id) is { Length: > 0 } shown ? float.Parse(shown.Split('|')[0], CultureInfo.InvariantCulture) : float.NaN;
 
-    /// <summary>The tool in the player's hand, as arming it from the backpack leaves it.</summary>
-    public static void Hold(string item) => Velmora._FPSController!._valueTool._name = item;
+    /// <summary>Opens the backpack, picks the item and uses it: a tool or weapon goes into his hand.</summary>
+    public static void TakeFromBackpack(string item) => Driver.UseFromBackpack(item);
 
-    /// <summary>Drops items from the backpack panel, as its throw button does.</summary>
-    public static void Drop(string item, int count)
-    {
-        BackPack._AddItem(item, count);
-        var panel = EngineObject.Instantiate(Resources.Load(BackPack.PanelTemplate)!).GetComponent<BackPack>()!;
-        panel._SelectObject = Resources.Load(Objects.TemplateFolder + item)!.GetComponent<Objects>();
-        panel._CountDrop = count;
-        panel._DropObject();
-    }
+    /// <summary>Leaves <paramref name="count"/> of the item on the ground through the backpack's throw button.</summary>
+    public static void DropFromBackpack(string item, int count) => Driver.DropFromBackpack(item, count);
+
+    /// <summary>Writes a line in the chat window with the keyboard and sends it.</summary>
+    public static void Say(string text) => Driver.Chat(text);
 
     /// <summary>Where the player stands along the x axis.</summary>
     public static float OwnX() => Velmora._FPSController!.transform.position.X;
-
-    /// <summary>Puts the player elsewhere at once, as a respawn does: the other screen must jump, not glide, there.</summary>
-    public static void MovePlayer(float x)
-    {
-        var player = Velmora._FPSController!;
-        player._SetPosition(new Vector3(x, player.transform.position.Y, player.transform.position.Z));
-    }
 
     public static bool DoorOpen() => Door().Open;
 
@@ -102,39 +89,6 @@ public abstract class GameSide : PlayerSide
     public static string Bags() => string.Join(',', EngineObject.FindObjectsOfType<BagWithItem>().Select(b => b._Name + "x" + b._Count));
 
     public static int Count(string item) => BackPack._GetItemCount(item);
-
-    public static void SpawnBot(int id, float x)
-    {
-        var bot = EngineObject.Instantiate(Resources.Load(WebManager.BotTemplate(BotType))!, new Vector3(x, 0f, 6f), Quaternion.Identity);
-        var sender = bot.GetComponent<BotSendData>()!;
-        sender._IdBot = id;
-        sender._IdPlayerOnline = WebManager.playerId;
-    }
-
-    public static void MoveBot(int id, float x)
-    {
-        var bot = Bot(id)!;
-        bot.transform.position = new Vector3(x, 0f, bot.transform.position.Z);
-    }
-
-    /// <summary>"x|owner" of a networked bot here, or "".</summary>
-    public static string BotState(int id)
-    {
-        lock (NetworkLock.Gate)
-            return Bot(id) is { } bot ? Number(bot.transform.position.X) + "|" + bot.GetComponent<BotSendData>()!._IdPlayerOnline : "";
-    }
-
-    private static GameObject? Bot(int id) =>
-        WebBotsManager.instance!.bots.TryGetValue(id, out var record) && record.botObject.Alive() ? record.botObject : null;
-
-    /// <summary>Writes a line in the chat window and sends it, as the player does.</summary>
-    public static void Say(string text)
-    {
-        var window = EngineObject.Instantiate(Resources.Load(WebChatIco.HistoryTemplate)!).GetComponent<CanvasDialogsHistory>()!;
-        Host.Step();
-        window.inputField!.SetTextWithoutNotify(text);
-        window._SendMessage();
-    }
 
     public static string Feed()
     {
@@ -150,22 +104,6 @@ public abstract class GameSide : PlayerSide
     }
 
     public static string History() => string.Join('\n', CanvasDialogsHistory._History ?? []);
-
-    /// <summary>Moves the estimated server clock, as if this player had come that much later.</summary>
-    public static void ArriveLater(int seconds)
-    {
-        lock (NetworkLock.Gate) WebManager.serverTime = WebManager.serverTime.AddSeconds(seconds);
-    }
-
-    /// <summary>Sends the player through a waiting zone with <paramref name="prefix"/> now: the room it names and the scene loaded anew.</summary>
-    public static string EnterWaitingZoneRoom(string prefix)
-    {
-        var zone = new GameObject("Waiting zone").AddComponent<WebEnterZoneUniq>();
-        (zone._SceneName, zone._Prefix) = (Scene, prefix);
-        var room = zone.RoomName();
-        zone._LoadScene(Scene);
-        return room;
-    }
 
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }

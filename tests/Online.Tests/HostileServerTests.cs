@@ -28,7 +28,7 @@ public sealed class HostileServerTests(ITestOutputHelper output) : IAsyncLifetim
     public void A_flood_leaves_memory_bounded_and_honest_updates_still_apply_within_a_second()
     {
         var room = new Room(_ann);
-        _ann.Do(nameof(GameSide.Start), _server.Address.ToString(), "r", "Ann", 0f);
+        _ann.Do(nameof(GameSide.Start), _server.Address.ToString(), "r", "Ann", 0f, "");
         room.RunUntil(() => _ann.Call<string>(nameof(GameSide.Room)) == "r", "the room");
         GC.Collect();
         var baseline = GC.GetTotalMemory(forceFullCollection: true);

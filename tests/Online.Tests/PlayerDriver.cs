@@ -148,6 +148,34 @@ public sealed class PlayerDriver(ScriptedInput input)
         Click("the use button", () => BackPack.instance?._ButtonSelect?.GetComponent<RectTransform>());
     }
 
+    /// <summary>
+    /// Opens the backpack (Q), clicks the item's cell, raises the count to drop with the plus button and clicks the
+    /// throw button, which leaves the bag at his feet and closes the panel.
+    /// </summary>
+    public void DropFromBackpack(string item, int count)
+    {
+        OpenBackpackAt(item);
+        for (var more = 1; more < count; more++) Click("the plus button", () => BackpackButton("+"));
+        Click("the throw button", () => BackPack.instance?._ButtonDrop?.GetComponent<RectTransform>());
+    }
+
+    /// <summary>Opens the chat window (T), types the line into its field and sends it with Return.</summary>
+    public void Chat(string line)
+    {
+        Tap(KeyCode.T);
+        WaitFor("the chat field to take the keyboard", () => CanvasDialogsHistory.instance?.inputField?.isFocused == true);
+        Then($"type \"{line}\"", () =>
+        {
+            input.Type(line);
+            return true;
+        });
+        Tap(KeyCode.Return);
+        WaitFor("the chat window to close", () => CanvasDialogsHistory.instance is null);
+    }
+
+    private static RectTransform? BackpackButton(string caption) => BackPack.instance?.GetComponentsInChildren<Button>()
+        .FirstOrDefault(b => b.GetComponentInChildren<Text>()?.text == caption)?.GetComponent<RectTransform>();
+
     private void OpenBackpackAt(string item)
     {
         Tap(KeyCode.Q);

@@ -69,8 +69,6 @@ public abstract class PlayerSide
         lock (NetworkLock.Gate) return WebManager.serverTime != DateTime.MinValue;
     }
 
-    public static int ServerSecond() => WebManager.GetServerTimeInSeconds();
-
     /// <summary>Quits the game: the socket closes and the server tells the room this player has gone.</summary>
     public static void Quit()
     {
