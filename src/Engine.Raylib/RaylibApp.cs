@@ -42,7 +42,8 @@ public static class RaylibApp
         var build = Task.Run(async () =>
         {
             await opening;
-            return host.World.LoadSceneNow(options.Scene, announce: false);
+            var scene = options.ChooseScene?.Invoke() ?? options.Scene;
+            return host.World.LoadSceneNow(scene, announce: false) ? scene : null;
         });
         var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
         try
@@ -63,7 +64,7 @@ public static class RaylibApp
             host.InputSource = new RaylibInput();
             Screen.SetSize(GetScreenWidth(), GetScreenHeight());
             // Whoever drives the window from outside reads this line as the game being there to play.
-            if (built) World.AnnounceLoaded(options.Scene);
+            if (built is not null) World.AnnounceLoaded(built);
             return RunFrames(options, host, backends.Frame, backends.Audio);
         }
         finally

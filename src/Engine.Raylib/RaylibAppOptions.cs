@@ -7,6 +7,11 @@ public sealed record RaylibAppOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public required string Scene { get; init; }
+    /// <summary>
+    /// Picks the first scene on the worker that builds it, for a choice that needs what is slow to read (the save:
+    /// its key is derived first); null starts at <see cref="Scene"/>, which names the start's profile either way.
+    /// </summary>
+    public Func<string>? ChooseScene { get; init; }
     /// <summary>Stop after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
     /// <summary>Where to save the last frame as a PNG, or null for none.</summary>
@@ -14,7 +19,7 @@ public sealed record RaylibAppOptions
     public int Seed { get; init; }
     /// <summary>Draw as fast as possible instead of at the display's rate (benchmarks).</summary>
     public bool Unthrottled { get; init; }
-    /// <summary>Called once the window is open and the engine runs, before the first scene is loaded.</summary>
+    /// <summary>Called once the engine runs, before the window opens and the first scene is built.</summary>
     public Action? Started { get; init; }
     /// <summary>Called once, right after the first frame has been presented (startup timing).</summary>
     public Action? FirstFramePresented { get; init; }

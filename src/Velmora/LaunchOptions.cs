@@ -73,11 +73,11 @@ public static class LaunchOptions
         return null;
     }
 
-    /// <summary>Starts at <paramref name="scene"/> unless the command line named one.</summary>
-    public static void StartAtUnlessChosen(string scene)
-    {
-        if (!DebugStart) Scene = scene;
-    }
+    /// <summary>
+    /// The player's own start: once consent is saved the consent scene would only pass the player on, so the menu.
+    /// Read on the worker that builds the first scene, as reading the save first derives its key.
+    /// </summary>
+    private static string PlayersStart() => Game.Core.Policy.Given ? Content.Menus.MainMenuContent.SceneName : DefaultScene;
 
     /// <summary>An error when the chosen scene is not registered; call after the content has registered its scenes.</summary>
     public static string? UnknownScene() => SceneManager.IsRegistered(Scene)
@@ -94,6 +94,7 @@ public static class LaunchOptions
         Width = Width,
         Height = Height,
         Scene = Scene,
+        ChooseScene = DebugStart ? null : PlayersStart,
         Frames = Frames,
         ScreenshotPath = ScreenshotPath,
         Seed = Seed,

@@ -15,8 +15,6 @@ if (LaunchOptions.HelpAsked)
 }
 Game.Core.SPlayerPrefs.settings = LaunchOptions.SaveSettings();
 ContentRegistry.RegisterAll();
-// Once consent is saved the consent scene would only pass the player on: go straight to the menu.
-LaunchOptions.StartAtUnlessChosen(Game.Core.Policy.Given ? Content.Menus.MainMenuContent.SceneName : LaunchOptions.DefaultScene);
 if (LaunchOptions.UnknownScene() is { } unknown)
 {
     Console.Error.WriteLine(unknown);

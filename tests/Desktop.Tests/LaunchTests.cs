@@ -81,6 +81,24 @@ public class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_agreed_starts_at_the_menu_the_next_time()
+    {
+        if (!GameWindow.Available) return;
+        using var game = new GameWindow();
+        game.WaitForLog("shown: CanvasPolicy");
+        game.ClickLayout(960, 750); // I Agree
+        game.WaitForLog("scene Main loaded");
+        game.Close();
+        game.WaitForExit();
+
+        var next = DesktopApp.RunToEnd(["--frames", "5"], new Dictionary<string, string?> { ["XDG_DATA_HOME"] = game.Home, ["HOME"] = game.Home }, window: true);
+
+        Assert.True(next.ExitCode == 0, next.ToString());
+        Assert.Contains("scene Main loaded", next.Output);
+        Assert.DoesNotContain("scene Policy loaded", next.Output);
+    }
+
+    [Fact]
     public void A_window_destroyed_from_outside_ends_the_game_cleanly_and_saves()
     {
         if (!GameWindow.Available) return;
