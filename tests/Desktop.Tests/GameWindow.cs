@@ -158,6 +158,14 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Closes the window from outside, as a player's session does.</summary>
+    /// <summary>Agrees on the consent screen a fresh save opens with, and waits for the menu's scene.</summary>
+    public void Agree()
+    {
+        WaitForLog("shown: CanvasPolicy");
+        ClickLayout(960, 750); // I Agree
+        WaitForLog("scene Main loaded");
+    }
+
     public void Close() => WaitFor(() => _app.HasExited || Xdotool("search", "--name", "Velmora", "windowclose").Code == 0, "the window to close");
 
     public void Dispose()

@@ -85,9 +85,7 @@ public class LaunchTests : IDisposable
     {
         if (!GameWindow.Available) return;
         using var game = new GameWindow();
-        game.WaitForLog("shown: CanvasPolicy");
-        game.ClickLayout(960, 750); // I Agree
-        game.WaitForLog("scene Main loaded");
+        game.Agree();
         game.Close();
         game.WaitForExit();
 

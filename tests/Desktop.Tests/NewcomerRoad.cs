@@ -24,9 +24,7 @@ public class NewcomerRoad
         if (!GameWindow.Available) return;
         using var game = new GameWindow();
 
-        game.WaitForLog("shown: CanvasPolicy");
-        game.ClickLayout(960, 750); // I Agree
-        game.WaitForLog("scene Main loaded");
+        game.Agree();
         game.WaitForLog("shown: CanvasMainScene");
         game.ClickLayout(360, 255); // Play
         game.WaitForLog("scene Skins loaded");
@@ -99,14 +97,28 @@ public class NewcomerRoad
     {
         for (var step = 0; step < 20; step++)
         {
+            var previous = 0f;
             foreach (var turn in LookAbout)
             {
-                if (game.TryWaitForLog(aim, TimeSpan.FromMilliseconds(120))) return;
+                if (game.TryWaitForLog(aim, TimeSpan.FromMilliseconds(120)) && AimHolds(game, aim, previous)) return;
                 Turn(game, turn, 0f);
+                previous = turn;
             }
             game.Hold("w", TimeSpan.FromMilliseconds(100));
         }
         throw new TimeoutException($"never aimed at \"{aim}\"\n{game.Output}");
+    }
+
+    /// <summary>
+    /// Whether the view still rests on what it just aimed at: the last turn may have been under way when the aim was
+    /// said and carried the view past, so a hand that sees it slide off turns back by half that turn.
+    /// </summary>
+    private static bool AimHolds(GameWindow game, string aim, float lastTurn)
+    {
+        var settle = TimeSpan.FromMilliseconds(250);
+        if (!game.TryWaitForLog("aim: ", settle)) return true;
+        Turn(game, -lastTurn / 2f, 0f);
+        return game.TryWaitForLog(aim, settle) && !game.TryWaitForLog("aim: ", settle);
     }
 
     /// <summary>A short step with the movement key, then the other keys tapped.</summary>
