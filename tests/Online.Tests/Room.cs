@@ -29,6 +29,8 @@ public sealed class Room
         Assert.Fail("timed out waiting for " + waitingFor);
     }
 
+    private static readonly TimeSpan LeastRealWait = TimeSpan.FromSeconds(10);
+
     /// <summary>Steps every client for about <paramref name="seconds"/> of real time.</summary>
     public void RunFor(float seconds)
     {
@@ -42,14 +44,17 @@ public sealed class Room
 
     /// <summary>
     /// Steps every client by whole frames, as fast as the machine allows, until the condition holds; fails once
-    /// <paramref name="gameSeconds"/> of game time have passed without it. The sockets and the server keep real time.
+    /// <paramref name="gameSeconds"/> of game time and at least <see cref="LeastRealWait"/> have passed without it.
+    /// The sockets and the server keep real time: forty seconds of play can go by in one real second, less than a
+    /// busy machine's server may take to answer a first room request.
     /// </summary>
     public void PlayUntil(Func<bool> condition, string waitingFor, float gameSeconds) => PlayUntil(condition, () => waitingFor, gameSeconds);
 
     /// <summary>As above, with the failure's words taken when it fails (what the players were doing by then).</summary>
     public void PlayUntil(Func<bool> condition, Func<string> waitingFor, float gameSeconds)
     {
-        for (var frame = 0; frame < gameSeconds * FramesPerSecond; frame++)
+        var real = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < gameSeconds * FramesPerSecond || real.Elapsed < LeastRealWait; frame++)
         {
             if (condition()) return;
             Step();

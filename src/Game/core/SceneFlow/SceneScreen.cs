@@ -12,8 +12,9 @@ public static class SceneScreen
     /// <summary>Instantiates the screen straight from its template; a missing one is a content fault and is logged.</summary>
     public static GameObject? Show(string template, Component owner)
     {
-        var prototype = Resources.Load(template);
-        if (prototype is not null) return EngineObject.Instantiate(prototype);
+        // Built from the template itself: its prototype would be one more build nobody reads.
+        var screen = Resources.LoadTemplate(template);
+        if (screen is not null) return EngineObject.Instantiate(screen);
         Log.Error($"No screen template \"{template}\"", owner);
         return null;
     }
