@@ -58,7 +58,6 @@ public static class StartupBenchmark
     {
         var saveFolder = Path.Combine(Path.GetTempPath(), "velmora-bench-" + Guid.NewGuid().ToString("N"));
         SPlayerPrefs.settings = new SaveSettings { Folder = saveFolder };
-        ContentRegistry.RegisterAll();
         Velmora._Device = "desktop";
         var code = RaylibApp.Run(new RaylibAppOptions
         {
@@ -67,6 +66,7 @@ public static class StartupBenchmark
             Frames = 1,
             FirstFramePresented = Report,
             StartupProfileFolder = profiles,
+            RegisterContent = ContentRegistry.RegisterAll,
         });
         if (Directory.Exists(saveFolder)) Directory.Delete(saveFolder, recursive: true);
         return code;

@@ -36,12 +36,13 @@ public static class RaylibApp
         options.Started?.Invoke();
 
         // Opening the window is mostly waiting on the display and the GL driver. Meanwhile a worker opens the fonts
-        // and the sound device and builds the first scene: none of that draws or reads input, and the first frame
-        // waits for it.
+        // and the sound device, registers the content and builds the first scene: none of that draws or reads input,
+        // and the first frame waits for it.
         var opening = Task.Run(DrawingAndSound.Open);
         var build = Task.Run(async () =>
         {
             await opening;
+            options.RegisterContent?.Invoke();
             var scene = options.ChooseScene?.Invoke() ?? options.Scene;
             return host.World.LoadSceneNow(scene, announce: false) ? scene : null;
         });

@@ -12,6 +12,11 @@ public sealed record RaylibAppOptions
     /// its key is derived first); null starts at <see cref="Scene"/>, which names the start's profile either way.
     /// </summary>
     public Func<string>? ChooseScene { get; init; }
+    /// <summary>
+    /// Registers the content the first scene is built from, on the worker that builds it while the window opens;
+    /// null when the caller registered it already (it had to check a scene's name first).
+    /// </summary>
+    public Action? RegisterContent { get; init; }
     /// <summary>Stop after this many frames; null runs until the window is closed.</summary>
     public int? Frames { get; init; }
     /// <summary>Where to save the last frame as a PNG, or null for none.</summary>

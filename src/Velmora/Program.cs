@@ -14,11 +14,16 @@ if (LaunchOptions.HelpAsked)
     return 0;
 }
 Game.Core.SPlayerPrefs.settings = LaunchOptions.SaveSettings();
-ContentRegistry.RegisterAll();
-if (LaunchOptions.UnknownScene() is { } unknown)
+// A scene named on the command line is checked before any window opens; the player's own start registers the
+// content while the window opens.
+if (LaunchOptions.DebugStart)
 {
-    Console.Error.WriteLine(unknown);
-    return 2;
+    ContentRegistry.RegisterAll();
+    if (LaunchOptions.UnknownScene() is { } unknown)
+    {
+        Console.Error.WriteLine(unknown);
+        return 2;
+    }
 }
 // With nobody answering on this machine, the game runs the server itself.
 Game.Online.LocalServer.Starter = GameServer.Hosting.BundledServer.TryStartAsync;
