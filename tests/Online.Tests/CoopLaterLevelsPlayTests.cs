@@ -24,6 +24,9 @@ public sealed class CoopLaterLevelsPlayTests() : CoopScenarioTest("-later")
         Both.All(p => p.Call<string>(nameof(LevelSide.Room)) == room && p.Call<bool>(nameof(LevelSide.Playing), level))
         && _ann.Call<bool>(nameof(LevelSide.Sees), _bea.Id) && _bea.Call<bool>(nameof(LevelSide.Sees), _ann.Id);
 
+    private static string ChestSeen(Client player) =>
+        (player.Call<bool>(nameof(LevelSide.ChestShown)) ? "chest shown" : "no chest") + ", " + Status(player);
+
     private int[] Money() => Both.Select(p => p.Call<int>(nameof(LevelSide.Money))).ToArray();
 
     /// <summary>Walks to <paramref name="from"/> and puts the centre of the screen on <paramref name="target"/>.</summary>
@@ -162,7 +165,8 @@ public sealed class CoopLaterLevelsPlayTests() : CoopScenarioTest("-later")
         GoAndFace(_bea, dig - new Vector3(0f, 0f, 2f), dig);
         _bea.Do(nameof(LevelSide.UseAndWait), 5.5f);
         Done("Bea digging", 3 * Errand);
-        _room.PlayUntil(() => Both.All(p => p.Call<bool>(nameof(LevelSide.ChestShown))), "the chest shown to both", Errand);
+        _room.PlayUntil(() => Both.All(p => p.Call<bool>(nameof(LevelSide.ChestShown))), () => "the chest shown to both (Ann: "
+            + ChestSeen(_ann) + ", Bea: " + ChestSeen(_bea) + ")", Errand);
 
         var chest = SideLocations.DigAt + new Vector3(0f, 0.5f, 0f);
         GoAndFace(_ann, chest - new Vector3(2f, 0f, 0f), chest);
