@@ -10,10 +10,13 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class DrawingAndSound : IDisposable
 {
-    private DrawingAndSound(FrameRenderer frame, RaylibAudioBackend? audio)
+    private readonly IAudioBackend _silent;
+
+    private DrawingAndSound(FrameRenderer frame, RaylibAudioBackend? audio, IAudioBackend silent)
     {
         Frame = frame;
         Audio = audio;
+        _silent = silent;
     }
 
     public FrameRenderer Frame { get; }
@@ -21,19 +24,24 @@ internal sealed class DrawingAndSound : IDisposable
     /// <summary>Null when there is no sound device: the game runs silent.</summary>
     public RaylibAudioBackend? Audio { get; }
 
-    /// <summary>Opens both and makes them the engine's; the caller puts the engine's own back when the window closes.</summary>
+    /// <summary>Opens both and makes them the engine's, until disposed.</summary>
     public static DrawingAndSound Open()
     {
         var frame = new FrameRenderer();
         var audio = RaylibAudioBackend.TryOpen();
+        var opened = new DrawingAndSound(frame, audio, AudioSystem.Backend);
         if (audio is not null) AudioSystem.Backend = audio;
         TextMetrics.Current = frame.Text.Metrics;
         RenderBackend.Cameras = frame.Cameras;
-        return new DrawingAndSound(frame, audio);
+        return opened;
     }
 
+    /// <summary>Puts the engine's own text metrics, cameras and silence back, then closes both.</summary>
     public void Dispose()
     {
+        TextMetrics.UseFixed();
+        RenderBackend.Cameras = null;
+        AudioSystem.Backend = _silent;
         Audio?.Dispose();
         Frame.Dispose();
     }

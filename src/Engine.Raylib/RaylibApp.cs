@@ -31,7 +31,6 @@ public static class RaylibApp
 
         Application.UrlOpener = new XdgUrlOpener();
         Screen.SetSize(options.Width, options.Height);
-        var silent = AudioSystem.Backend;
         var host = new EngineHost(seed: options.Seed);
         options.Started?.Invoke();
 
@@ -47,33 +46,24 @@ public static class RaylibApp
             return host.World.LoadSceneNow(scene, announce: false) ? scene : null;
         });
         var opened = RaylibWindow.Open(options.Width, options.Height, options.Title);
-        try
+        using var backends = opening.GetAwaiter().GetResult();
+        // Until the scene stands the main thread would be idle: it does the first frame's GPU work meanwhile.
+        while (opened && !build.IsCompleted && backends.Frame.PrepareStep()) { }
+        var built = build.GetAwaiter().GetResult();
+        if (!opened)
         {
-            using var backends = opening.GetAwaiter().GetResult();
-            // Until the scene stands the main thread would be idle: it does the first frame's GPU work meanwhile.
-            while (opened && !build.IsCompleted && backends.Frame.PrepareStep()) { }
-            var built = build.GetAwaiter().GetResult();
-            if (!opened)
-            {
-                Console.Error.WriteLine("the window could not be opened");
-                host.Quit();
-                return 1;
-            }
-            X11WindowGuard.Watch();
-            SetExitKey(KeyboardKey.Null);
-            SetWindowMinSize(320, 180);
-            host.InputSource = new RaylibInput();
-            Screen.SetSize(GetScreenWidth(), GetScreenHeight());
-            // Whoever drives the window from outside reads this line as the game being there to play.
-            if (built is not null) World.AnnounceLoaded(built);
-            return RunFrames(options, host, backends.Frame, backends.Audio);
+            Console.Error.WriteLine("the window could not be opened");
+            host.Quit();
+            return 1;
         }
-        finally
-        {
-            TextMetrics.UseFixed();
-            RenderBackend.Cameras = null;
-            AudioSystem.Backend = silent;
-        }
+        X11WindowGuard.Watch();
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 180);
+        host.InputSource = new RaylibInput();
+        Screen.SetSize(GetScreenWidth(), GetScreenHeight());
+        // Whoever drives the window from outside reads this line as the game being there to play.
+        if (built is not null) World.AnnounceLoaded(built);
+        return RunFrames(options, host, backends.Frame, backends.Audio);
     }
 
     private static int RunFrames(RaylibAppOptions options, EngineHost host, FrameRenderer frame, RaylibAudioBackend? audio)

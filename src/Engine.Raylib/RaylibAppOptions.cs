@@ -13,8 +13,8 @@ public sealed record RaylibAppOptions
     /// </summary>
     public Func<string>? ChooseScene { get; init; }
     /// <summary>
-    /// Registers the content the first scene is built from, on the worker that builds it while the window opens;
-    /// null when the caller registered it already (it had to check a scene's name first).
+    /// Registers the content the first scene is built from, on the worker that builds it while the window opens
+    /// (a caller that had to check a scene's name first has registered it already, and registering again does nothing).
     /// </summary>
     public Action? RegisterContent { get; init; }
     /// <summary>Stop after this many frames; null runs until the window is closed.</summary>

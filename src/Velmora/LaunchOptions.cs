@@ -95,7 +95,7 @@ public static class LaunchOptions
         Height = Height,
         Scene = Scene,
         ChooseScene = DebugStart ? null : PlayersStart,
-        RegisterContent = DebugStart ? null : Content.ContentRegistry.RegisterAll,
+        RegisterContent = Content.ContentRegistry.RegisterAll,
         Frames = Frames,
         ScreenshotPath = ScreenshotPath,
         Seed = Seed,

@@ -13,16 +13,14 @@ public sealed class SaveSettings
 
     public string FileName { get; init; } = DefaultFileName;
 
-    private string? _password;
-
     /// <summary>
     /// Comes with the build's settings, so a build can change it without touching the code; read when the store
     /// opens, not when the settings are made, which is before anything else of a start.
     /// </summary>
     public string Password
     {
-        get => _password ??= GameSettings.Current.SavePassword;
-        init => _password = value;
+        get => field ??= GameSettings.Current.SavePassword;
+        init;
     }
 
     public string FilePath => Path.Combine(Folder, FileName);
